@@ -1,0 +1,17 @@
+namespace Velmora.Engine;
+
+/// <summary>The border between the engine and a callback: what the callback throws is logged, and the frame goes on.</summary>
+internal static class Guard
+{
+    public static void Run<TState>(TState state, Action<TState> callback)
+    {
+        try
+        {
+            callback(state);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+}

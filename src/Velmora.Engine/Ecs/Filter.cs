@@ -1,0 +1,121 @@
+namespace Velmora.Engine;
+
+/// <summary>
+/// The entities that have some components and lack others. While a filter is being iterated its members stay as they
+/// were; it takes the changes in when the outermost loop ends.
+/// </summary>
+public abstract class Filter
+{
+    private readonly List<int> unsettledIds = [];
+    private World world = null!;
+    private ComponentPool[] included = [];
+    private ComponentPool[] excluded = [];
+    private Entity[] members = [];
+    private int runningLoops;
+
+    /// <summary>By entity id: its place among the members plus one, or 0 if it is not a member.</summary>
+    private int[] places = [];
+
+    private protected Filter() { }
+
+    public int Count { get; private set; }
+
+    public bool IsEmpty => Count == 0;
+
+    public Entity First => Count > 0 ? members[0] : throw new InvalidOperationException("The filter is empty.");
+
+    public Enumerator GetEnumerator() => new(this);
+
+    internal void Attach(World owner)
+    {
+        world = owner;
+        members = new Entity[owner.FilterCapacity];
+        included = Included(owner);
+        excluded = Excluded(owner);
+        foreach (var pool in included.Concat(excluded))
+            pool.Filters.Add(this);
+    }
+
+    internal void Reconsider(int id)
+    {
+        if (runningLoops > 0)
+            unsettledIds.Add(id);
+        else if (Matches(id))
+            Admit(id);
+        else
+            Dismiss(id);
+    }
+
+    private protected abstract ComponentPool[] Included(World owner);
+
+    private protected virtual ComponentPool[] Excluded(World owner) => [];
+
+    private bool Matches(int id)
+    {
+        foreach (var pool in included)
+        {
+            if (!pool.Has(id))
+                return false;
+        }
+
+        foreach (var pool in excluded)
+        {
+            if (pool.Has(id))
+                return false;
+        }
+
+        return true;
+    }
+
+    private void Admit(int id)
+    {
+        if (id >= places.Length)
+            Array.Resize(ref places, (int)BitOperations.RoundUpToPowerOf2((uint)id + 1));
+        if (Count == members.Length)
+            Array.Resize(ref members, 2 * Count + 1);
+        if (places[id] == 0)
+            places[id] = ++Count;
+
+        // Written even for a member: its id may have passed to a new entity during a loop.
+        members[places[id] - 1] = world.EntityAt(id);
+    }
+
+    private void Dismiss(int id)
+    {
+        if (id >= places.Length || places[id] == 0)
+            return;
+
+        var last = members[--Count];
+        members[places[id] - 1] = last;
+        places[last.Id] = places[id];
+        places[id] = 0;
+    }
+
+    private void EndLoop()
+    {
+        if (--runningLoops > 0)
+            return;
+
+        foreach (var id in unsettledIds)
+            Reconsider(id);
+        unsettledIds.Clear();
+    }
+
+    public struct Enumerator : IDisposable
+    {
+        private readonly Filter filter;
+        private int index = -1;
+
+        internal Enumerator(Filter filter)
+        {
+            this.filter = filter;
+            filter.runningLoops++;
+        }
+
+        public readonly Entity Current => filter.members[index];
+
+        public bool MoveNext() => ++index < filter.Count;
+
+        public readonly void Dispose() => filter.EndLoop();
+    }
+}

@@ -1,0 +1,87 @@
+namespace Velmora.Engine;
+
+/// <summary>
+/// One run of the engine, from boot to shutdown. It owns all engine state and advances only when the host hands it a
+/// frame's worth of time, so it runs the same with a window and without.
+/// </summary>
+public sealed class Runtime : IDisposable
+{
+    private static Runtime? current;
+
+    /// <summary>Boots the engine and loads the first scene of the build, if there is one.</summary>
+    public Runtime(RuntimeOptions options)
+    {
+        if (current is not null)
+            throw new InvalidOperationException("A process runs one game at a time: dispose the last runtime first.");
+
+        Options = options;
+        Random = new Random(options.Seed);
+        Resources = new ResourceCache(options.Assets);
+        Stage = new Stage(options.Scenes);
+        Logged += options.LogSink;
+
+        current = this;
+        Stage.LoadFirstScene();
+    }
+
+    public event Action<LogEntry>? Logged;
+
+    public static Runtime Current => current ?? throw new InvalidOperationException("The engine is not running.");
+
+    public RuntimeOptions Options { get; }
+
+    public Stage Stage { get; }
+
+    /// <summary>Why the game cannot go on, once it has given up; the host reports it and exits.</summary>
+    public string? Failure { get; private set; }
+
+    /// <summary>The frames per second that a host with a real clock paces the game at.</summary>
+    public int TargetFrameRate { get; set; } = 30;
+
+    internal Clock Clock { get; } = new();
+
+    internal Random Random { get; }
+
+    internal ResourceCache Resources { get; }
+
+    internal BehaviourScheduler Behaviours { get; } = new();
+
+    internal RoutineScheduler Routines { get; } = new();
+
+    internal Dictionary<object, object?> Locals { get; } = [];
+
+    /// <summary>Advances the game by the real time that has passed since the last frame.</summary>
+    public void RunFrame(double seconds)
+    {
+        if (Failure is not null)
+            return;
+
+        Clock.BeginFrame(seconds);
+        Stage.FinishPendingOperations();
+        Behaviours.StartNewcomers();
+
+        while (Clock.TakeStep())
+        {
+            Behaviours.Step();
+            Routines.ResumeAfterStep();
+        }
+
+        Behaviours.Frame();
+        Routines.ResumeAfterFrame();
+    }
+
+    /// <summary>Gives up on this run: no further frame is run. The first reason given is kept.</summary>
+    public void Fail(string reason) => Failure ??= reason;
+
+    /// <summary>Shuts down in order: the scenes go last to first, each disabled and then destroyed.</summary>
+    public void Dispose()
+    {
+        if (current != this)
+            return;
+
+        Stage.UnloadAll();
+        current = null;
+    }
+
+    internal void Write(LogEntry entry) => Logged?.Invoke(entry);
+}

@@ -1,0 +1,17 @@
+namespace Velmora.Engine;
+
+/// <summary>Everything a host hands the engine to boot it.</summary>
+public sealed record RuntimeOptions
+{
+    /// <summary>The scenes of the build; a scene's place in the list is its build index.</summary>
+    public IReadOnlyList<SceneDefinition> Scenes { get; init; } = [];
+
+    public AssetCatalog Assets { get; init; } = new();
+
+    /// <summary>The folder for files that outlive a run. It need not exist yet.</summary>
+    public string PersistentDataFolder { get; init; } = "";
+
+    public int Seed { get; init; }
+
+    public Action<LogEntry>? LogSink { get; init; }
+}

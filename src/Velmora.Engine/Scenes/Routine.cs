@@ -1,0 +1,80 @@
+namespace Velmora.Engine;
+
+/// <summary>A piece of logic that is spread over frames: an iterator that yields what it waits for.</summary>
+public sealed class Routine
+{
+    private readonly IEnumerator<Wait> steps;
+    private Wait wait;
+    private int waitFrame;
+    private double waitTime;
+
+    internal Routine(Behaviour owner, IEnumerator<Wait> steps)
+    {
+        Owner = owner;
+        this.steps = steps;
+    }
+
+    /// <summary>True once the routine has ended, failed or been stopped.</summary>
+    public bool IsDone { get; private set; }
+
+    internal Behaviour Owner { get; }
+
+    internal bool IsWaitingForStep => wait.IsForStep;
+
+    internal bool IsDue =>
+        !wait.IsForStep
+        && Time.FrameCount > waitFrame
+        && Time.Now - waitTime >= wait.Duration
+        && (wait.Condition?.Invoke() ?? true);
+
+    public void Stop()
+    {
+        IsDone = true;
+        Runtime.Current.Routines.Remove(this);
+    }
+
+    internal void Resume()
+    {
+        var goesOn = false;
+        try
+        {
+            goesOn = steps.MoveNext();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+
+        if (!goesOn)
+        {
+            Stop();
+            return;
+        }
+
+        wait = steps.Current;
+        waitFrame = Time.FrameCount;
+        waitTime = Time.Now;
+    }
+}
+
+/// <summary>What a routine waits for. Every wait but <see cref="Step"/> lasts at least until the next frame.</summary>
+public readonly struct Wait
+{
+    public static Wait Frame => default;
+
+    /// <summary>Until the next physics step has been simulated and its contacts reported.</summary>
+    public static Wait Step => new() { IsForStep = true };
+
+    internal bool IsForStep { get; private init; }
+
+    internal float Duration { get; private init; }
+
+    internal Func<bool>? Condition { get; private init; }
+
+    /// <summary>For that much scaled time.</summary>
+    public static Wait Seconds(float seconds) => new() { Duration = seconds };
+
+    public static Wait Until(Func<bool> condition) => new() { Condition = condition };
+
+    public static Wait For(Routine routine) => Until(() => routine.IsDone);
+}
