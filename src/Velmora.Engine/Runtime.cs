@@ -32,6 +32,8 @@ public sealed class Runtime : IDisposable
 
     public Stage Stage { get; }
 
+    public Graphics Graphics { get; } = new();
+
     /// <summary>Why the game cannot go on, once it has given up; the host reports it and exits.</summary>
     public string? Failure { get; private set; }
 
@@ -68,6 +70,7 @@ public sealed class Runtime : IDisposable
 
         Behaviours.Frame();
         Routines.ResumeAfterFrame();
+        Graphics.DescribeFrame();
     }
 
     /// <summary>Gives up on this run: no further frame is run. The first reason given is kept.</summary>

@@ -16,6 +16,9 @@ public sealed class Stage
 
     public IReadOnlyList<Scene> LoadedScenes => loaded;
 
+    /// <summary>How many scenes have been unloaded. When it grows, a cache may let go of what they used.</summary>
+    public int UnloadCount { get; private set; }
+
     /// <summary>Every object on the stage, inactive ones included.</summary>
     public IEnumerable<SceneObject> Objects => Roots.SelectMany(root => root.SelfAndDescendants().Skip(1));
 
@@ -117,5 +120,6 @@ public sealed class Stage
     {
         scene.Root.Destroy();
         loaded.Remove(scene);
+        UnloadCount++;
     }
 }

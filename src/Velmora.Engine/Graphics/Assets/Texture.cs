@@ -1,0 +1,34 @@
+using SkiaSharp;
+
+namespace Velmora.Engine;
+
+/// <summary>
+/// A picture that is painted only when a device needs its pixels. The canvas has its origin at the top left, which is
+/// the texture coordinate (0, 1).
+/// </summary>
+public class Texture(int width, int height, Action<SKCanvas> paint)
+{
+    public int Width => width;
+
+    public int Height => height;
+
+    public Vector2 Size => new(width, height);
+
+    /// <summary>Whether the picture tiles; if not, its edges stretch on for ever.</summary>
+    public bool Repeats { get; init; }
+
+    /// <summary>Whether neighbouring texels blend. Those of a palette must not.</summary>
+    public bool IsSmooth { get; init; } = true;
+
+    /// <summary>Paints the picture over a bitmap of any size: premultiplied RGBA, with the bottom row first.</summary>
+    public SKBitmap Rasterize(int pixelWidth, int pixelHeight)
+    {
+        var bitmap = new SKBitmap(pixelWidth, pixelHeight, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Translate(0, pixelHeight);
+        canvas.Scale((float)pixelWidth / width, (float)-pixelHeight / height);
+        paint(canvas);
+        return bitmap;
+    }
+}

@@ -1,0 +1,34 @@
+namespace Velmora.Engine;
+
+/// <summary>Draws a sprite in the world, centred on its object and facing -Z. A sprite with a border is sliced.</summary>
+public sealed class SpriteRenderer : Renderer
+{
+    public SpriteRenderer() => (Material, CastsShadows) = (new Material(Shaders.Sprite), false);
+
+    public Sprite? Sprite { get; set; }
+
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>In the object's own units.</summary>
+    public Vector2 Size { get; set; } = Vector2.One;
+
+    /// <summary>Sets how large the border comes out. Unless given, the sprite's height just fits <see cref="Size"/>.</summary>
+    public float? PointsPerUnit { get; init; }
+
+    public override Bounds Bounds => Mesh.Quad.Bounds.Transformed(QuadToWorld);
+
+    internal override Mesh? DrawnMesh => Sprite is not null && Size is { X: > 0, Y: > 0 } ? Mesh.Quad : null;
+
+    private Matrix4x4 QuadToWorld => Matrix4x4.CreateScale(Size.X, Size.Y, 1) * Transform.LocalToWorld;
+
+    internal override void Submit(CameraView view, int batch)
+    {
+        var (sprite, material) = (Sprite!, Material!);
+        var drawnSize = Size * (PointsPerUnit ?? sprite.Height / Size.Y);
+        var (left, bottom, right, top) = sprite.Border;
+        material.Texture = sprite;
+        material.SetVector("_Border", new Vector4(left, bottom, right, top));
+        material.SetVector("_Sizes", new Vector4(drawnSize, sprite.Width, sprite.Height));
+        view.Add(batch, QuadToWorld, Color);
+    }
+}
