@@ -6,7 +6,7 @@ public sealed partial class MeshBuilder
     /// <summary>The cosine of the sharpest turn of an outline that is still shaded as a curve.</summary>
     private const float SmoothTurn = 0.75f;
 
-    /// <summary>A box whose edges are rounded off: 44 triangles below a detail of 12, and 92 at 16.</summary>
+    /// <summary>A box whose edges are rounded off: 44 triangles below a detail of 12, and 108 at 16.</summary>
     /// <param name="rounding">The radius of its edges, at most half of its shortest side.</param>
     public MeshBuilder Box(float width, float height, float depth, float rounding = 0.04f)
     {

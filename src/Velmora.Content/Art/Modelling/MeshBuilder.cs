@@ -87,7 +87,14 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    public Mesh ToMesh() => new([.. vertices], [.. triangles], [.. uv], [.. normals]) { Colors = [.. colors] };
+    public Mesh ToMesh() => new()
+    {
+        Vertices = [.. vertices],
+        Triangles = [.. triangles],
+        Normals = [.. normals],
+        Uv = [.. uv],
+        Colors = [.. colors],
+    };
 
     private MeshBuilder Place(Matrix4x4 step)
     {
