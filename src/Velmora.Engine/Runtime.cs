@@ -50,6 +50,12 @@ public sealed class Runtime : IDisposable
 
     internal RoutineScheduler Routines { get; } = new();
 
+    internal CallList<Tween> Tweens { get; } = new();
+
+    internal CallList<Subscription> Subscriptions { get; } = new();
+
+    internal CallList<Animator> Animators { get; } = new();
+
     internal Dictionary<object, object?> Locals { get; } = [];
 
     /// <summary>Advances the game by the real time that has passed since the last frame.</summary>
@@ -70,6 +76,9 @@ public sealed class Runtime : IDisposable
 
         Behaviours.Frame();
         Routines.ResumeAfterFrame();
+        Tweens.Call(static tween => tween.Advance());
+        Subscriptions.Call(static subscription => subscription.Advance());
+        Animators.Call(static animator => animator.Advance());
         Graphics.DescribeFrame();
     }
 

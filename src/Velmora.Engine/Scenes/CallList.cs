@@ -11,6 +11,8 @@ internal sealed class CallList<T> where T : class
 
     public int Count { get; private set; }
 
+    public void Reserve(int capacity) => items.EnsureCapacity(capacity);
+
     public void Add(T item)
     {
         items.Add(item);
