@@ -9,6 +9,9 @@ public static class Shaders
     /// <summary>White unless set; it can be tiled and offset.</summary>
     public const string BaseMap = "_BaseMap";
 
+    /// <summary>The source of a blit. On a surface it is shown in place of the base map.</summary>
+    public const string MainTex = "_MainTex";
+
     /// <summary>How strong the highlight and the rim light are, from 0 for matt to 1, the default, for a shiny toy.</summary>
     public const string Gloss = "_Gloss";
 
