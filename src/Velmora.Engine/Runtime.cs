@@ -32,7 +32,11 @@ public sealed class Runtime : IDisposable
 
     public Stage Stage { get; }
 
+    public InputQueue Input { get; } = new();
+
     public Graphics Graphics { get; } = new();
+
+    public UserInterface Ui { get; } = new();
 
     /// <summary>Why the game cannot go on, once it has given up; the host reports it and exits.</summary>
     public string? Failure { get; private set; }
@@ -67,6 +71,7 @@ public sealed class Runtime : IDisposable
         Clock.BeginFrame(seconds);
         Stage.FinishPendingOperations();
         Behaviours.StartNewcomers();
+        Input.Dispatch();
 
         while (Clock.TakeStep())
         {
@@ -80,6 +85,7 @@ public sealed class Runtime : IDisposable
         Subscriptions.Call(static subscription => subscription.Advance());
         Animators.Call(static animator => animator.Advance());
         Graphics.DescribeFrame();
+        Ui.DescribeFrame();
     }
 
     /// <summary>Gives up on this run: no further frame is run. The first reason given is kept.</summary>

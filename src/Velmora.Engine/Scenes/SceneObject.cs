@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Velmora.Engine;
 
 /// <summary>Makes a fresh object tree, which is on no stage yet.</summary>
@@ -35,6 +37,8 @@ public sealed partial class SceneObject
     public bool IsActive { get; private set; }
 
     public bool IsDestroyed { get; private set; }
+
+    internal ReadOnlySpan<Behaviour> Behaviours => CollectionsMarshal.AsSpan(behaviours);
 
     /// <summary>Set on the hidden object that a loaded scene's top-level objects hang from.</summary>
     private bool IsSceneRoot { get; set; }

@@ -79,7 +79,7 @@ public sealed class CameraView
             return;
 
         renderer.WasSeen = true;
-        distance = Vector3.Distance(Position, bounds.Center);
+        distance = Vector3.Distance(Position, bounds.Center) - renderer.SortingLead;
         if (renderer.Material is { } material)
             renderer.Submit(this, BatchFor(renderer, mesh, material));
     }

@@ -51,6 +51,9 @@ public abstract class Renderer : Behaviour
 
     internal virtual bool CanShareBatch => Overrides is null;
 
+    /// <summary>How much nearer than it really is the renderer counts when transparent things are sorted.</summary>
+    internal virtual float SortingLead => 0;
+
     internal int ListIndex { get; set; }
 
     internal bool WasSeen { get; set; }

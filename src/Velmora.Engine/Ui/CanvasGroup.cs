@@ -1,0 +1,10 @@
+namespace Velmora.Engine;
+
+/// <summary>Fades its object and everything below it as one. What has faded out lets the pointer through.</summary>
+public sealed class CanvasGroup : Behaviour
+{
+    public float Alpha { get; set; } = 1;
+
+    /// <summary>When off, the pointer passes through the whole group however visible it is.</summary>
+    public bool BlocksRaycasts { get; set; } = true;
+}
