@@ -1,0 +1,43 @@
+using System.Text.Json;
+
+namespace Velmora.Desktop;
+
+/// <summary>The parts of a shader that are compiled in only where they are needed.</summary>
+[Flags]
+internal enum ShaderFeatures
+{
+    None = 0,
+    Textured = 1,
+    Skinned = 2,
+    Shadowed = 4,
+    Painted = 8,
+    FineShadows = 16,
+    SmoothEdges = 32,
+}
+
+/// <summary>Builds each variant of each program the first time it is used.</summary>
+internal sealed class ProgramLibrary(GL gl)
+{
+    private readonly Dictionary<Variant, GlProgram> programs = [];
+
+    /// <summary>Puts the program to use. A shader's name stands for the file called after its last part.</summary>
+    public GlProgram Use(string vertex, string fragment, ShaderFeatures features = default, int pass = 0)
+    {
+        var variant = new Variant(vertex, fragment, features, pass);
+        if (!programs.TryGetValue(variant, out var program))
+            programs.Add(variant, program = Build(variant));
+        program.Use();
+        return program;
+    }
+
+    private GlProgram Build(Variant variant)
+    {
+        var features = Enum.GetValues<ShaderFeatures>()
+            .Where(feature => (variant.Features & feature) != 0)
+            .Select(feature => JsonNamingPolicy.SnakeCaseUpper.ConvertName(feature.ToString()));
+        return new GlProgram(
+            gl, Path.GetFileName(variant.Vertex), Path.GetFileName(variant.Fragment), [$"PASS {variant.Pass}", .. features]);
+    }
+
+    private readonly record struct Variant(string Vertex, string Fragment, ShaderFeatures Features, int Pass);
+}

@@ -1,0 +1,103 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Velmora.Desktop;
+
+/// <summary>This machine cannot show the game. The message says why, in a line fit for a player.</summary>
+public sealed class NoDisplayException(string message) : Exception(message);
+
+/// <summary>A native window with an OpenGL context, which belongs to the thread that opened it.</summary>
+internal sealed unsafe class Window : IDisposable
+{
+    public const string Title = "Velmora";
+
+    private const int PreferredHeight = 960;
+    private const int SmallestHeight = 320;
+
+    /// <summary>How much of the display's height the window may take, leaving room for its title bar.</summary>
+    private const float DisplayShare = 0.92f;
+
+    private readonly SDL_Window* handle;
+    private readonly SDL_GLContextState* context;
+
+    /// <exception cref="NoDisplayException">There is no display, or no OpenGL 3.3.</exception>
+    public Window(bool isHidden = false)
+    {
+        // Signals are the host's business, and a click that focuses the window is a click like any other.
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new NoDisplayException($"{Title} needs a display, and found none ({SDL_GetError()}).");
+
+        handle = Open(isHidden);
+        context = handle is null ? null : SDL_GL_CreateContext(handle);
+        if (context is null)
+        {
+            var reason = SDL_GetError();
+            Dispose();
+            throw new NoDisplayException($"{Title} needs OpenGL 3.3, which this machine does not offer ({reason}).");
+        }
+
+        SDL_SetWindowMinimumSize(handle, WidthFor(SmallestHeight), SmallestHeight);
+        SDL_GL_SetSwapInterval(1);
+        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+    }
+
+    public GL Gl { get; }
+
+    /// <summary>In the units that pointer events come in, which on a dense display are not pixels.</summary>
+    public Vector2 Size
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSize(handle, &width, &height);
+            return new Vector2(width, height);
+        }
+    }
+
+    /// <summary>The part of the window that shows the game.</summary>
+    public Surface Picture
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(handle, &width, &height);
+            var box = Letterbox.Within(new Vector2(width, height));
+            return new Surface(0, (int)box.X, (int)box.Y, (int)box.Width, (int)box.Height);
+        }
+    }
+
+    public void Present() => SDL_GL_SwapWindow(handle);
+
+    public void Dispose()
+    {
+        if (context is not null)
+            SDL_GL_DestroyContext(context);
+        if (handle is not null)
+            SDL_DestroyWindow(handle);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private static int WidthFor(int height) => height * Screen.Width / Screen.Height;
+
+    private static SDL_Window* Open(bool isHidden)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+
+        // Where window sizes are in pixels, the display's scale says how many of them the user wants for each unit.
+        var display = SDL_GetPrimaryDisplay();
+        var height = (int)(PreferredHeight * Math.Max(SDL_GetDisplayContentScale(display), 1));
+        SDL_Rect room;
+        if (SDL_GetDisplayUsableBounds(display, &room))
+            height = Math.Min(height, (int)(room.h * DisplayShare));
+
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | (isHidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0);
+        return SDL_CreateWindow(Title, WidthFor(height), height, flags);
+    }
+}

@@ -1,0 +1,33 @@
+#include Surface
+#include Shadows
+#include Splats
+
+// How much of the sun's share a shadow leaves.
+const float ShadowLight = 0.34;
+
+// Lifts the point that is looked up off the surface, so that a surface does not shadow itself.
+const float ShadowOffset = 0.06;
+
+void main()
+{
+    vec3 albedo = surfaceColor().rgb;
+    vec3 facing = normalize(normal);
+    vec3 toCamera = normalize(cameraPosition.xyz - position);
+    float gloss = _Gloss;
+
+    float sun = 1.0;
+#ifdef SHADOWED
+    float exposure = smoothstep(0.0, 0.35, dot(facing, directionToSun.xyz));
+    sun = mix(1.0, sunReaching(position + facing * ShadowOffset), exposure);
+#endif
+
+    // Level ground is always seen at a slant, and would be all rim.
+    float rimLight = 0.5 * rim(facing, toCamera) * (1.0 - smoothstep(0.96, 1.0, facing.y));
+#ifdef PAINTED
+    gloss = mix(gloss, 1.0, applyPaint(albedo, facing));
+#endif
+
+    vec3 lit = diffuse(albedo, dot(facing, directionToSun.xyz), mix(ShadowLight, 1.0, sun));
+    lit += gloss * (rimLight * mix(albedo, vec3(1.0), 0.5) + 0.55 * sun * highlight(facing, toCamera));
+    result = fogged(vec4(lit + _Emission, 1.0));
+}

@@ -1,0 +1,6 @@
+#include Surface
+
+void main()
+{
+    result = fogged(surfaceColor());
+}

@@ -1,0 +1,52 @@
+// What the fragment shaders of surfaces share. All colour that they write is premultiplied.
+#include View
+
+uniform sampler2D _BaseMap;
+uniform vec4 _BaseMapTiling = vec4(1.0, 1.0, 0.0, 0.0);
+uniform vec3 _Emission = vec3(0.0);
+uniform float _Gloss = 1.0;
+
+in vec3 position;
+in vec3 normal;
+in vec2 uv;
+in vec4 color;
+
+out vec4 result;
+
+vec4 surfaceColor()
+{
+    vec4 premultiplied = vec4(color.rgb * color.a, color.a);
+#ifdef TEXTURED
+    premultiplied *= texture(_BaseMap, uv * _BaseMapTiling.xy + _BaseMapTiling.zw);
+#endif
+    return premultiplied;
+}
+
+vec4 fogged(vec4 premultiplied)
+{
+    return min(premultiplied, 1.0) * clearnessAt(position) * clearnessBelow(position);
+}
+
+// Light wraps well round the dark side, as it does on a toy in a bright room.
+vec3 diffuse(vec3 albedo, float facingSun, float sunShare)
+{
+    vec3 light = mix(shade.rgb, sunlight.rgb, clamp(0.62 * facingSun + 0.42, 0.0, 1.0) * sunShare);
+
+    // Light over 1 lifts only colours that have room for it, so that pale ones stay apart.
+    return albedo * (min(light, 1.0) + max(light - 1.0, 0.0) * min(3.0 * (1.0 - albedo), 1.0));
+}
+
+float rim(vec3 facing, vec3 toCamera)
+{
+    float edge = 1.0 - abs(dot(facing, toCamera));
+    return edge * edge * edge;
+}
+
+// The 64th power, by squaring: far cheaper than pow without a graphics card.
+float highlight(vec3 facing, vec3 toCamera)
+{
+    float spot = max(dot(facing, normalize(directionToSun.xyz + toCamera)), 0.0);
+    for (int i = 0; i < 6; i++)
+        spot *= spot;
+    return spot;
+}
