@@ -10,7 +10,7 @@ public sealed class Photographer : IDisposable
     private readonly GlTexture film;
 
     /// <summary>Without a quality, pictures look as the game would on this machine.</summary>
-    /// <exception cref="NoDisplayException">There is no display, or no OpenGL 3.3.</exception>
+    /// <exception cref="DisplayException">There is no display, or no OpenGL 3.3.</exception>
     public Photographer(int width = 540, int height = 960, Quality? quality = null)
     {
         device = new Device(window.Gl, quality);

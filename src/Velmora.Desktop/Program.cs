@@ -1,1 +1,43 @@
-return 0;
+namespace Velmora.Desktop;
+
+internal static class Program
+{
+    /// <summary>Where progress is kept. The folder need not exist yet.</summary>
+    private static string DataFolder => Path.Combine(
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Window.Title);
+
+    private static int Main()
+    {
+        if (Play() is not { } failure)
+            return 0;
+
+        Console.Error.WriteLine(failure.ReplaceLineEndings(" "));
+        return 1;
+    }
+
+    /// <summary>Plays until the player quits, or gives the reason why the game cannot go on.</summary>
+    private static string? Play()
+    {
+        try
+        {
+            using var signals = new QuitSignals();
+            using var window = new Window();
+            using var runtime = new Runtime(new RuntimeOptions() with
+            {
+                PersistentDataFolder = DataFolder,
+                Seed = Random.Shared.Next(),
+                LogSink = entry => Console.WriteLine(entry),
+            });
+            using var host = new WindowHost(window, runtime);
+            while (!host.IsClosed && !signals.WasRaised && runtime.Failure is null)
+                host.RunFrame();
+            return runtime.Failure;
+        }
+        catch (DisplayException exception)
+        {
+            return exception.Message;
+        }
+    }
+}

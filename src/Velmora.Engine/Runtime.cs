@@ -26,6 +26,9 @@ public sealed class Runtime : IDisposable
 
     public event Action<LogEntry>? Logged;
 
+    /// <summary>Raised with true when the host puts the game aside, and with false when it brings it back.</summary>
+    public event Action<bool>? PauseChanged;
+
     public static Runtime Current => current ?? throw new InvalidOperationException("The engine is not running.");
 
     public RuntimeOptions Options { get; }
@@ -87,6 +90,9 @@ public sealed class Runtime : IDisposable
         Graphics.DescribeFrame();
         Ui.DescribeFrame();
     }
+
+    public void ReportPause(bool isPaused) =>
+        Guard.Run((PauseChanged, isPaused), static report => report.PauseChanged?.Invoke(report.isPaused));
 
     /// <summary>Gives up on this run: no further frame is run. The first reason given is kept.</summary>
     public void Fail(string reason) => Failure ??= reason;

@@ -4,7 +4,7 @@ using static SDL.SDL3;
 namespace Velmora.Desktop;
 
 /// <summary>This machine cannot show the game. The message says why, in a line fit for a player.</summary>
-public sealed class NoDisplayException(string message) : Exception(message);
+public sealed class DisplayException(string message) : Exception(message);
 
 /// <summary>A native window with an OpenGL context, which belongs to the thread that opened it.</summary>
 internal sealed unsafe class Window : IDisposable
@@ -20,14 +20,14 @@ internal sealed unsafe class Window : IDisposable
     private readonly SDL_Window* handle;
     private readonly SDL_GLContextState* context;
 
-    /// <exception cref="NoDisplayException">There is no display, or no OpenGL 3.3.</exception>
+    /// <exception cref="DisplayException">There is no display, or no OpenGL 3.3.</exception>
     public Window(bool isHidden = false)
     {
         // Signals are the host's business, and a click that focuses the window is a click like any other.
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw new NoDisplayException($"{Title} needs a display, and found none ({SDL_GetError()}).");
+            throw new DisplayException($"{Title} needs a display, and found none ({SDL_GetError()}).");
 
         handle = Open(isHidden);
         context = handle is null ? null : SDL_GL_CreateContext(handle);
@@ -35,7 +35,7 @@ internal sealed unsafe class Window : IDisposable
         {
             var reason = SDL_GetError();
             Dispose();
-            throw new NoDisplayException($"{Title} needs OpenGL 3.3, which this machine does not offer ({reason}).");
+            throw new DisplayException($"{Title} needs OpenGL 3.3, which this machine does not offer ({reason}).");
         }
 
         SDL_SetWindowMinimumSize(handle, WidthFor(SmallestHeight), SmallestHeight);

@@ -23,7 +23,7 @@ internal sealed unsafe class GlProgram
         Attach(ShaderType.FragmentShader, $"{fragment}.frag", defines);
         gl.LinkProgram(handle);
         if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
-            throw new InvalidOperationException($"Can't link shader {fragment}. {gl.GetProgramInfoLog(handle)}");
+            throw new DisplayException($"Can't link shader {fragment}. {gl.GetProgramInfoLog(handle)}");
 
         Use();
         FindUniforms();
@@ -73,7 +73,7 @@ internal sealed unsafe class GlProgram
         gl.ShaderSource(shader, ShaderSource.Load(file, defines));
         gl.CompileShader(shader);
         if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
-            throw new InvalidOperationException($"Can't compile shader {file}. {gl.GetShaderInfoLog(shader)}");
+            throw new DisplayException($"Can't compile shader {file}. {gl.GetShaderInfoLog(shader)}");
 
         gl.AttachShader(handle, shader);
         gl.DeleteShader(shader);
