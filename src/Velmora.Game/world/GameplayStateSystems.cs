@@ -19,14 +19,14 @@ public sealed class GameplayStateSystems
         // .Add(new NextLevelSystem()).OneFrame<GoToNextLevelRequest>().OneFrame<HideFlaskTubeRequest>()
         // .Add(new GameplayStateChangerSystem())
 
-        // .Add(new DelayedExecutionSystem())
+        .Add(new DelayedExecutionSystem())
         // .Add(new UiFlowSystem())
-        // .Add(new MainMenuScreenUiSystem())
-        // .Add(new ShopScreenUiSystem())
+        .Add(new MainMenuScreenUiSystem())
+        .Add(new ShopScreenUiSystem())
         // .Add(new GameplayScreenUiSystem())
         // .Add(new FailedScreenUiSystem())
         // .Add(new LevelCompletedUiSystem())
-        // .Add(new FaderUiSystem())
+        .Add(new FaderUiSystem())
 
         .Add(new CreationSystem()).OneFrame<CreateRequest>()
         // .Add(new SquadCreationSystem()).OneFrame<CreateSquadRequest>()
@@ -64,7 +64,7 @@ public sealed class GameplayStateSystems
         // .Add(new UpdateDollyTrackPathSystem()).OneFrame<UpdateDollyTrackPathRequest>()
         // .Add(new SquadFollowingCameraSystem())
         // .Add(new FlyingToTubeCameraSystem())
-        // .Add(new FaderSystem()).OneFrame<PlayFaderSequenceRequest>()
+        .Add(new FaderSystem()).OneFrame<PlayFaderSequenceRequest>()
 
         // .Add(new PaintSplattersCreationSystem()).OneFrame<CreatePaintSplattersRequest>()
         // .Add(new ProcessPaintTargetsSystem())
