@@ -11,6 +11,8 @@ public static class Screen
 
     public static Vector2 Size => new(Width, Height);
 
+    public static Rect Area => new(0, 0, Width, Height);
+
     /// <summary>The part that nothing covers. A window has no notches, so it is all of the screen.</summary>
-    public static Rect SafeArea => new(0, 0, Width, Height);
+    public static Rect SafeArea => Area;
 }

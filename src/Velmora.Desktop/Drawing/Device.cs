@@ -9,6 +9,8 @@ internal sealed class Device
     private readonly GL gl;
     private readonly TextureCache textures;
     private readonly MeshDrawer meshes;
+    private readonly GlyphAtlas glyphs;
+    private readonly QuadDrawer quads;
     private readonly CommandPass commands;
     private readonly ScenePass scenes;
     private (Stage? Stage, int Unloads) lastSweep;
@@ -21,8 +23,10 @@ internal sealed class Device
         var programs = new ProgramLibrary(gl);
         textures = new TextureCache(gl);
         meshes = new MeshDrawer(gl);
+        glyphs = new GlyphAtlas(gl);
+        quads = new QuadDrawer(gl, programs, textures, glyphs);
         commands = new CommandPass(gl, programs, meshes, textures);
-        scenes = new ScenePass(gl, programs, meshes, textures, quality);
+        scenes = new ScenePass(gl, programs, meshes, quads, textures, quality);
 
         // The world is left-handed, and all colour is premultiplied.
         gl.FrontFace(FrontFaceDirection.CW);
@@ -38,6 +42,7 @@ internal sealed class Device
     {
         textures.PixelsPerPoint = (float)screen.Height / Screen.Height;
         FreeLeftovers(runtime.Stage);
+        glyphs.CatchUpWith(Font.Current);
         commands.Run(runtime.Graphics);
 
         screen.Bind(gl);
@@ -50,6 +55,7 @@ internal sealed class Device
         }
 
         screen.Bind(gl);
+        quads.DrawOnScreen(runtime.Ui.Quads, screen);
     }
 
     /// <summary>When a scene goes, so does everything that was not drawn while it was there.</summary>

@@ -1,7 +1,8 @@
 namespace Velmora.Desktop;
 
 /// <summary>Draws what one camera sees: shadows, then its batches, then the sky behind them.</summary>
-internal sealed class ScenePass(GL gl, ProgramLibrary programs, MeshDrawer meshes, TextureCache textures, Quality quality)
+internal sealed class ScenePass(
+    GL gl, ProgramLibrary programs, MeshDrawer meshes, QuadDrawer quads, TextureCache textures, Quality quality)
 {
     private readonly ShadowPass shadows = new(gl, programs, meshes, quality);
     private readonly GlBuffer constants = new(gl, BufferTargetARB.UniformBuffer);
@@ -72,6 +73,11 @@ internal sealed class ScenePass(GL gl, ProgramLibrary programs, MeshDrawer meshe
         gl.Switch(EnableCap.CullFace, !isTransparent);
         gl.Switch(EnableCap.DepthTest, !(isTransparent && renderer.DrawsOnTop));
         gl.DepthMask(!isTransparent);
+        if (renderer is WorldTextRenderer text)
+        {
+            quads.DrawInWorld(text.Quads, text.Transform.LocalToWorld);
+            return;
+        }
 
         var program = programs.Use("Surface", material.Shader.Name, FeaturesOf(material, renderer));
         program.Apply(material, renderer.Overrides, textures);

@@ -18,8 +18,5 @@ void main()
     normal = normalize(axes * (vertexNormal / max(squaredScale, 1e-12)));
     uv = vertexUv;
     color = vertexColor * instanceTint * _BaseColor;
-
-    // The engine's depth runs from 0 to 1, OpenGL's from -1 to 1.
-    gl_Position = viewProjection * vec4(position, 1.0);
-    gl_Position.z = 2.0 * gl_Position.z - gl_Position.w;
+    gl_Position = toClip(position);
 }

@@ -25,3 +25,10 @@ float clearnessBelow(vec3 position)
 {
     return 1.0 - smoothstep(fogRanges.z, fogRanges.w, -position.y);
 }
+
+// The engine's depth runs from 0 to 1, OpenGL's from -1 to 1.
+vec4 toClip(vec3 position)
+{
+    vec4 clip = viewProjection * vec4(position, 1.0);
+    return vec4(clip.xy, 2.0 * clip.z - clip.w, clip.w);
+}

@@ -3,8 +3,7 @@ namespace Velmora.Engine;
 /// <summary>Goes through a canvas's tree: back to front to draw it, and front to back to hit it.</summary>
 internal static class CanvasWalk
 {
-    public static void Draw(Canvas canvas, QuadList quads) =>
-        Draw(canvas.SceneObject, quads, 1, new Rect(0, 0, Screen.Width, Screen.Height));
+    public static void Draw(Canvas canvas, QuadList quads) => Draw(canvas.SceneObject, quads, alpha: 1, Screen.Area);
 
     public static SceneObject? Raycast(SceneObject node, Vector2 point)
     {

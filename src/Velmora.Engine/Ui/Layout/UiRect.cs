@@ -60,8 +60,7 @@ public sealed class UiRect : Behaviour
         }
     }
 
-    private Rect ParentRect =>
-        SceneObject?.Parent?.FindInParents<UiRect>()?.Rect ?? new Rect(0, 0, Screen.Width, Screen.Height);
+    private Rect ParentRect => SceneObject?.Parent?.FindInParents<UiRect>()?.Rect ?? Screen.Area;
 
     private Vector2 AnchorSpan => anchorMin == anchorMax ? Vector2.Zero : ParentRect.Size * (anchorMax - anchorMin);
 

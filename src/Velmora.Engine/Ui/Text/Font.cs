@@ -20,13 +20,14 @@ public sealed class Font
     /// <summary>The atlas's width and height in texels.</summary>
     public const int AtlasSize = CellSize * CellsAcross;
 
+    public const float TexelsPerEm = 80;
+
     /// <summary>How far a distance field reaches to either side of a glyph's edge, in ems.</summary>
     public const float Reach = 0.25f;
 
     /// <summary>In ems.</summary>
     internal const float CapHeight = 0.727f;
 
-    private const int TexelsPerEm = 80;
     private const int CellSize = 128;
     private const int CellsAcross = 12;
     private const char Substitute = '?';

@@ -1,0 +1,34 @@
+namespace Velmora.Desktop;
+
+/// <summary>The font's atlas on the device, filled in glyph by glyph as texts come to use them.</summary>
+internal sealed class GlyphAtlas(GL gl)
+{
+    private readonly GlTexture texture = new(gl, Font.AtlasSize, Font.AtlasSize, InternalFormat.R8);
+    private Font? shownFont;
+    private int glyphCount;
+
+    public uint Handle => texture.Handle;
+
+    public void CatchUpWith(Font font)
+    {
+        if (font != shownFont)
+        {
+            (shownFont, glyphCount) = (font, 0);
+            texture.Surface.Bind(gl);
+            gl.Clear(Color.Clear);
+        }
+
+        while (glyphCount < font.Glyphs.Count)
+            Add(font.Glyphs[glyphCount++]);
+    }
+
+    private void Add(Glyph glyph)
+    {
+        var (x, y, width, height) = glyph.Texels;
+        gl.BindTexture(TextureTarget.Texture2D, Handle);
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+        gl.TexSubImage2D<byte>(
+            TextureTarget.Texture2D, 0, (int)x, (int)y, (uint)width, (uint)height,
+            PixelFormat.Red, PixelType.UnsignedByte, Font.Rasterize(glyph));
+    }
+}

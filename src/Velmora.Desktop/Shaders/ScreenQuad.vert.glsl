@@ -1,0 +1,6 @@
+#include Quad
+
+void main()
+{
+    gl_Position = placeCorner();
+}
