@@ -3,7 +3,7 @@ namespace Velmora.Desktop;
 /// <summary>The font's atlas on the device, filled in glyph by glyph as texts come to use them.</summary>
 internal sealed class GlyphAtlas(GL gl)
 {
-    private readonly GlTexture texture = new(gl, Font.AtlasSize, Font.AtlasSize, InternalFormat.R8);
+    private readonly GlTexture texture = new(gl, Font.AtlasSize, Font.AtlasSize, InternalFormat.R16);
     private Font? shownFont;
     private int glyphCount;
 
@@ -26,9 +26,9 @@ internal sealed class GlyphAtlas(GL gl)
     {
         var (x, y, width, height) = glyph.Texels;
         gl.BindTexture(TextureTarget.Texture2D, Handle);
-        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
-        gl.TexSubImage2D<byte>(
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, sizeof(ushort));
+        gl.TexSubImage2D<ushort>(
             TextureTarget.Texture2D, 0, (int)x, (int)y, (uint)width, (uint)height,
-            PixelFormat.Red, PixelType.UnsignedByte, Font.Rasterize(glyph));
+            PixelFormat.Red, PixelType.UnsignedShort, Font.Rasterize(glyph));
     }
 }

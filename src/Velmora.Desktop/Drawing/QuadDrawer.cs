@@ -27,7 +27,7 @@ internal sealed class QuadDrawer(GL gl, ProgramLibrary programs, TextureCache te
         gl.Disable(EnableCap.Blend);
     }
 
-    /// <summary>Draws for the camera whose view is loaded, blending and testing depth as the caller has set up.</summary>
+    /// <summary>Draws for the camera whose view is loaded, with the blending and depth test that are set.</summary>
     public void DrawInWorld(QuadList list, in Matrix4x4 localToWorld)
     {
         instances.Fill(list.Quads);

@@ -1,9 +1,10 @@
 namespace Velmora.Engine;
 
-/// <summary>Shows the end of the log over the game. A tab in the corner, red after an error, opens and shuts it.</summary>
+/// <summary>Shows the end of the log over the game. A corner tab, red after an error, opens and shuts it.</summary>
 public sealed class DebugConsole : Behaviour
 {
     private const int LineCount = 22;
+    private const float LineWidth = Screen.Width - 2 * Margin;
     private const float LineHeight = 36;
     private const float TextSize = 28;
     private const float Margin = 20;
@@ -34,7 +35,7 @@ public sealed class DebugConsole : Behaviour
     /// <summary>How many characters from the start of the text fit on a line.</summary>
     private static int FittingLength(ReadOnlySpan<char> text)
     {
-        var (length, room) = (0, (Screen.Width - 2 * Margin) / TextSize);
+        var (length, room) = (0, LineWidth / TextSize);
         while (length < text.Length && (room -= Font.Current[text[length]].Advance) > 0)
             length++;
         return length;
@@ -51,7 +52,7 @@ public sealed class DebugConsole : Behaviour
 
         for (var i = 0; i < LineCount; i++)
         {
-            var place = UiRect.At(Anchor.Top, 0, -Margin - (i + 0.5f) * LineHeight, Screen.Width - 2 * Margin, LineHeight);
+            var place = UiRect.At(Anchor.Top, 0, -Margin - (i + 0.5f) * LineHeight, LineWidth, LineHeight);
             lines.Add(panel.AddUi("Line", place, new TextLabel { Size = TextSize, Alignment = TextAlignment.Left }));
         }
 

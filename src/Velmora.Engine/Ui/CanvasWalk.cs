@@ -18,7 +18,8 @@ internal static class CanvasWalk
                 return hit;
         }
 
-        var isTarget = node.FindEnabled<Widget>() is not null || node.FindEnabled<Graphic>() is { IsRaycastTarget: true };
+        var isTarget = node.FindEnabled<Widget>() is not null
+            || node.FindEnabled<Graphic>() is { IsRaycastTarget: true };
         return isTarget && node.Get<UiRect>().Contains(point) ? node : null;
     }
 

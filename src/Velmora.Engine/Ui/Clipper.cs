@@ -1,4 +1,4 @@
 namespace Velmora.Engine;
 
-/// <summary>Hides whatever of its object and those below it lies outside its rectangle, also from the pointer.</summary>
+/// <summary>Hides whatever of its object's tree lies outside its rectangle, also from the pointer.</summary>
 public sealed class Clipper : UiBehaviour;

@@ -3,7 +3,7 @@ namespace Velmora.Engine;
 /// <summary>Where a widget is on the screen, and whether a press there would get to it at this moment.</summary>
 public readonly record struct WidgetSpot(Vector2 Point, bool IsReachable);
 
-/// <summary>The canvases of a run: it lays them out, describes them as data and finds what lies under a point.</summary>
+/// <summary>Lays out the canvases of a run, describes them as data and finds what lies under a point.</summary>
 public sealed class UserInterface
 {
     private readonly List<Canvas> canvases = [];

@@ -3,14 +3,16 @@ namespace Velmora.Tests;
 public sealed class DrawingTests : UiFixture
 {
     [Fact]
-    public void A_sliced_bar_keeps_its_ends_and_is_cut_off_where_it_is_not_filled()
+    public void A_half_filled_image_is_cut_off_unless_it_is_sliced()
     {
-        var sprite = new Sprite(40, 20, _ => { }) { Border = new(10, 0, 10, 0) };
-        Root.AddUi("Bar", UiRect.At(Anchor.BottomLeft, 100, 10, 200, 20), new Image { Sprite = sprite, FillAmount = 0.5f });
+        var image = new Image { Sprite = new Sprite(40, 20, _ => { }), FillAmount = 0.5f };
+        Root.AddUi("Bar", UiRect.At(Anchor.BottomLeft, 100, 10, 200, 20), image);
+        Assert.Equal([(100, 0.5f)], Draw().Select(Widths));
 
-        Assert.Equal(
-            [(new(0, 0, 10, 20), new(0, 0, 0.25f, 1)), (new Rect(10, 0, 90, 20), new Rect(0.25f, 0, 0.25f, 1))],
-            Draw().Select(quad => (AreaOf(quad), quad.Uv)));
+        image.Sprite = new Sprite(40, 20, _ => { }) { Border = new(10, 0, 10, 0) };
+        Assert.Equal([(10, 0.25f), (80, 0.5f), (10, 0.25f)], Draw().Select(Widths));
+
+        static (float OnScreen, float InSprite) Widths(Quad quad) => (AreaOf(quad).Width, quad.Uv.Width);
     }
 
     [Fact]
@@ -50,9 +52,9 @@ public sealed class DrawingTests : UiFixture
         var (width, height) = ((int)glyph.Texels.Width, (int)glyph.Texels.Height);
         var middleRow = Font.Rasterize(glyph).AsSpan(height / 2 * width, width).ToArray();
 
-        var crossings = middleRow.Zip(middleRow[1..]).Count(pair => pair.First > 127 != pair.Second > 127);
-        Assert.Equal(4, crossings);
-        Assert.InRange(middleRow[0], 0, 10);
+        var isInk = Array.ConvertAll(middleRow, texel => texel > ushort.MaxValue / 2);
+        Assert.Equal(4, isInk.Zip(isInk[1..]).Count(pair => pair.First != pair.Second));
+        Assert.InRange(middleRow[0], 0, ushort.MaxValue / 20);
     }
 
     [Fact]
@@ -88,8 +90,8 @@ public sealed class DrawingTests : UiFixture
             Engine.Spawn().WithMesh(Mesh.Quad, new Material(Shaders.Glass)).At(new(0, 0, z));
         Engine.Frames();
 
-        var order = Engine.Runtime.Graphics.Views[0].Batches.ToArray().Select(batch => batch.Renderer.Transform.Position.Z);
-        Assert.Equal([0, -0.05f, -3], order);
+        var batches = Engine.Runtime.Graphics.Views[0].Batches.ToArray();
+        Assert.Equal([0, -0.05f, -3], batches.Select(batch => batch.Renderer.Transform.Position.Z));
     }
 
     [Fact]

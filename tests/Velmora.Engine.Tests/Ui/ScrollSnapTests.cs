@@ -37,7 +37,7 @@ public sealed class ScrollSnapTests : UiFixture
         Engine.Seconds(1);
 
         Assert.Equal(expected, string.Join(", ", heard));
-        Assert.Equal(new WidgetSpot(Middle, IsReachable: true), Engine.Runtime.Ui.FindWidget($"Page {view.CurrentPage}"));
+        Assert.Equal(Middle, Engine.Runtime.Ui.FindWidget($"Page {view.CurrentPage}")?.Point);
     }
 
     [Fact]

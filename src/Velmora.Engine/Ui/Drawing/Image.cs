@@ -15,7 +15,7 @@ public sealed class Image : Graphic
 {
     public Sprite? Sprite { get; set; }
 
-    /// <summary>The share of the image that shows; the rest is cut off.</summary>
+    /// <summary>The share that shows. A sliced sprite is shortened and keeps its ends; any other is cut.</summary>
     public float FillAmount { get; set; } = 1;
 
     public FillDirection FillDirection { get; init; }
@@ -25,22 +25,21 @@ public sealed class Image : Graphic
 
     internal override void Draw(in Brush brush)
     {
-        var area = UiRect.Rect;
-        if (PreservesAspect && Sprite is not null)
-            area = Rect.Around(area.Center, Sprite.Size * Math.Min(area.Width / Sprite.Width, area.Height / Sprite.Height));
-
-        var fill = Maths.Clamp01(FillAmount);
-        var shown = FillDirection == FillDirection.Horizontal
-            ? area with { Width = area.Width * fill }
-            : area with { Height = area.Height * fill };
+        var area = PreservesAspect && Sprite is not null ? Fit(Sprite.Size, UiRect.Rect) : UiRect.Rect;
+        var amount = Maths.Clamp01(FillAmount);
+        var filled = FillDirection == FillDirection.Horizontal ? new Vector2(amount, 1) : new Vector2(1, amount);
+        area = Rect.FromMinMax(area.Min, area.PointAt(filled));
 
         if (Sprite is null || Sprite.Border == default)
-            DrawPiece(brush, area, Rect.Unit, shown);
+            brush.Picture(area, Sprite, Rect.FromMinMax(Vector2.Zero, filled), Color);
         else
-            DrawSlices(brush, area, Sprite, shown);
+            DrawSlices(brush, area, Sprite);
     }
 
-    private void DrawSlices(in Brush brush, Rect area, Sprite sprite, Rect shown)
+    private static Rect Fit(Vector2 size, Rect room) =>
+        Rect.Around(room.Center, size * Math.Min(room.Width / size.X, room.Height / size.Y));
+
+    private void DrawSlices(in Brush brush, Rect area, Sprite sprite)
     {
         var (left, bottom, right, top) = sprite.Border;
         var (low, high) = (new Vector2(left, bottom), new Vector2(right, top));
@@ -54,17 +53,10 @@ public sealed class Image : Graphic
         for (var row = 0; row < 3; row++)
         {
             for (var column = 0; column < 3; column++)
-                DrawPiece(brush, Cell(cuts, column, row), Cell(uvCuts, column, row), shown);
+                brush.Picture(Cell(cuts, column, row), sprite, Cell(uvCuts, column, row), Color);
         }
 
         static Rect Cell(ReadOnlySpan<Vector2> cuts, int column, int row) =>
             Rect.FromMinMax(new(cuts[column].X, cuts[row].Y), new(cuts[column + 1].X, cuts[row + 1].Y));
-    }
-
-    private void DrawPiece(in Brush brush, Rect piece, Rect uv, Rect shown)
-    {
-        var part = piece.Intersection(shown);
-        if (!part.IsEmpty)
-            brush.Picture(part, Sprite, Rect.FromMinMax(uv.Min, uv.PointAt(part.Size / piece.Size)), Color);
     }
 }

@@ -1,6 +1,6 @@
 namespace Velmora.Engine;
 
-/// <summary>Stretches any texture over its rectangle, such as what a camera sees. Without one it shows nothing.</summary>
+/// <summary>Stretches any texture over its rectangle, such as what a camera sees. Blank without one.</summary>
 public sealed class RawImage : Graphic
 {
     public Texture? Texture { get; set; }

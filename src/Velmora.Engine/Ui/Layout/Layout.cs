@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Velmora.Engine;
 
-/// <summary>Positions its object's children before every frame is drawn. Those that are switched off take no room.</summary>
+/// <summary>Positions its object's children before every frame is drawn. Inactive ones take no room.</summary>
 public abstract class Layout : UiBehaviour
 {
     private readonly List<UiRect> items = [];

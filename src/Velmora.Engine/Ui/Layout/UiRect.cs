@@ -22,7 +22,7 @@ public sealed class UiRect : Behaviour
     /// <summary>The place in the rectangle that it is positioned, scaled and turned by.</summary>
     public Vector2 Pivot { get => pivot; set => Change(ref pivot, value); }
 
-    /// <summary>How much larger the rectangle is than the span of its anchors: its size, if they are together.</summary>
+    /// <summary>How much larger it is than the span of its anchors: its size, if they are together.</summary>
     public Vector2 SizeDelta { get => sizeDelta; set => Change(ref sizeDelta, value); }
 
     /// <summary>From the anchors to the pivot.</summary>

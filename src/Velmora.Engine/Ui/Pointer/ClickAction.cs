@@ -9,7 +9,7 @@ public sealed class ClickAction : Widget
         new UiClickEvent { WidgetName = WidgetName, Sender = SceneObject, Position = point });
 }
 
-/// <summary>The buttons that a pointer presses with: a finger, or a mouse standing in for one, has just the one.</summary>
+/// <summary>What a pointer presses with. A finger, or a mouse standing in for one, has just one button.</summary>
 public enum PointerButton
 {
     Primary,

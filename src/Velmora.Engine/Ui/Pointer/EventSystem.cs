@@ -75,7 +75,10 @@ public sealed class EventSystem : Behaviour, IUpdated
         else if (pressedArea.Contains(point) != isOverPressed)
         {
             isOverPressed = !isOverPressed;
-            pressed.Call(isOverPressed ? static widget => widget.OnPointerDown() : static widget => widget.OnPointerExit());
+            if (isOverPressed)
+                pressed.Call(static widget => widget.OnPointerDown());
+            else
+                pressed.Call(static widget => widget.OnPointerExit());
         }
     }
 

@@ -1,68 +1,85 @@
-using System.Runtime.InteropServices;
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Velmora.Engine;
 
-/// <summary>Measures how far each texel of a grid lies inside or outside a glyph's outline.</summary>
-internal static class DistanceField
+/// <summary>How far each texel of a grid lies inside or outside a glyph's outline, up to a reach in texels.</summary>
+internal sealed class DistanceField(int width, int height, float reach)
 {
-    private const int LinesPerCurve = 5;
+    private const int LinesPerCurve = 6;
+
+    private readonly float[] squaredDistances = [.. Enumerable.Repeat(reach * reach, width * height)];
+    private readonly bool[] isInside = new bool[width * height];
 
     /// <summary>The outline has Y down; the grid has Y up and its bottom left corner at the given point.</summary>
-    public static byte[] Of(SKPath outline, Vector2 corner, int width, int height, float reach)
+    public void AddOutline(SKPath outline, Vector2 corner)
     {
         // A glyph may be built of overlapping strokes, whose hidden edges must not count.
         using var merged = outline.Simplify();
-        var edges = CollectionsMarshal.AsSpan(Flatten(merged ?? outline));
+        using var iterator = (merged ?? outline).CreateIterator(forceClose: true);
+        var points = new SKPoint[4];
+        for (var verb = iterator.Next(points); verb != SKPathVerb.Done; verb = iterator.Next(points))
+        {
+            // TrueType outlines have nothing but lines and quadratic curves.
+            if (verb == SKPathVerb.Line)
+                AddEdge(Point(0), Point(1));
+            for (var i = 0f; verb == SKPathVerb.Quad && i < LinesPerCurve; i++)
+                AddEdge(OnCurve(i / LinesPerCurve), OnCurve((i + 1) / LinesPerCurve));
+        }
 
-        var texels = new byte[width * height];
+        // Measured from the first texel's middle, so that the middles lie on whole numbers.
+        Vector2 Point(int index) => new Vector2(points[index].X, -points[index].Y) - corner - new Vector2(0.5f);
+
+        Vector2 OnCurve(float t) =>
+            Vector2.Lerp(Vector2.Lerp(Point(0), Point(1), t), Vector2.Lerp(Point(1), Point(2), t), t);
+    }
+
+    public ushort[] ToTexels()
+    {
+        var texels = new ushort[width * height];
         for (var i = 0; i < texels.Length; i++)
         {
-            var point = corner + new Vector2(i % width + 0.5f, i / width + 0.5f);
-            texels[i] = (byte)MathF.Round(255 * Maths.InverseLerp(-reach, reach, Depth(edges, point)));
+            var depth = MathF.Sqrt(squaredDistances[i]) * (isInside[i] ? 1 : -1);
+            texels[i] = (ushort)(ushort.MaxValue * Maths.InverseLerp(-reach, reach, depth));
         }
 
         return texels;
     }
 
-    /// <summary>The distance to the nearest edge, negative outside.</summary>
-    private static float Depth(ReadOnlySpan<(Vector2 From, Vector2 To)> edges, Vector2 point)
+    private void AddEdge(Vector2 from, Vector2 to)
     {
-        var (nearestSquared, isInside) = (float.MaxValue, false);
-        foreach (var (from, to) in edges)
+        if (from == to)
+            return;
+
+        var min = Vector2.Max(Vector2.Min(from, to) - new Vector2(reach), Vector2.Zero);
+        var max = Vector2.Min(Vector2.Max(from, to) + new Vector2(reach), new Vector2(width - 1, height - 1));
+        for (var y = (int)min.Y; y <= max.Y; y++)
         {
-            var (along, offset) = (to - from, point - from);
-            var share = float.ClampNative(Vector2.Dot(offset, along) / along.LengthSquared(), 0, 1);
-            nearestSquared = float.MinNative(nearestSquared, (offset - along * share).LengthSquared());
+            MeasureRow(y, (int)min.X, (int)max.X, from, to - from);
 
-            // A ray from inside crosses the outline an odd number of times.
-            if (from.Y > point.Y != to.Y > point.Y && offset.X < along.X * offset.Y / along.Y)
-                isInside = !isInside;
+            // A texel is inside if the outline crosses its row an odd number of times to its right.
+            if (from.Y > y != to.Y > y)
+                FlipRow(y, float.Lerp(from.X, to.X, (y - from.Y) / (to.Y - from.Y)));
         }
-
-        return MathF.Sqrt(nearestSquared) * (isInside ? 1 : -1);
     }
 
-    private static List<(Vector2 From, Vector2 To)> Flatten(SKPath outline)
+    // Each glyph is measured just once, while a frame waits: too soon for the runtime to optimise this by itself.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void MeasureRow(int y, int firstX, int lastX, Vector2 start, Vector2 edge)
     {
-        var edges = new List<(Vector2 From, Vector2 To)>();
-        var points = new SKPoint[4];
-        using var iterator = outline.CreateIterator(forceClose: true);
-        for (var verb = iterator.Next(points); verb != SKPathVerb.Done; verb = iterator.Next(points))
+        var row = squaredDistances.AsSpan(y * width, width);
+        var toShare = edge / edge.LengthSquared();
+        for (var x = firstX; x <= lastX; x++)
         {
-            // TrueType outlines have nothing but lines and quadratic curves.
-            if (verb == SKPathVerb.Line)
-                edges.Add((Point(0), Point(1)));
-            for (var i = 0f; verb == SKPathVerb.Quad && i < LinesPerCurve; i++)
-                edges.Add((OnCurve(i / LinesPerCurve), OnCurve((i + 1) / LinesPerCurve)));
+            var offset = new Vector2(x, y) - start;
+            var nearest = edge * float.ClampNative(Vector2.Dot(offset, toShare), 0, 1);
+            row[x] = float.MinNative(row[x], Vector2.DistanceSquared(offset, nearest));
         }
+    }
 
-        edges.RemoveAll(edge => edge.From == edge.To);
-        return edges;
-
-        Vector2 Point(int index) => new(points[index].X, -points[index].Y);
-
-        Vector2 OnCurve(float t) =>
-            Vector2.Lerp(Vector2.Lerp(Point(0), Point(1), t), Vector2.Lerp(Point(1), Point(2), t), t);
+    private void FlipRow(int y, float endX)
+    {
+        for (var x = 0; x < endX && x < width; x++)
+            isInside[y * width + x] ^= true;
     }
 }

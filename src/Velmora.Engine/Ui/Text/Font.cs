@@ -30,6 +30,7 @@ public sealed class Font
 
     private const int CellSize = 128;
     private const int CellsAcross = 12;
+    private const float Tuck = 0.06f;
     private const char Substitute = '?';
 
     private static readonly SKFont Face = new(Typeface.Load(), TexelsPerEm)
@@ -63,22 +64,27 @@ public sealed class Font
         }
     }
 
-    /// <summary>The glyph's texels, bottom row first: 0 at the full reach outside its edge, 255 as far inside.</summary>
-    public static byte[] Rasterize(Glyph glyph)
+    /// <summary>The glyph's texels, bottom row first, rising from 0 outside it through one half at its edge.</summary>
+    public static ushort[] Rasterize(Glyph glyph)
     {
         using var outline = Face.GetGlyphPath(glyph.Id);
-        var area = Rect.FromMinMax(glyph.Area.Min * TexelsPerEm, glyph.Area.Max * TexelsPerEm);
-        return DistanceField.Of(outline, area.Min, (int)glyph.Texels.Width, (int)glyph.Texels.Height, Reach * TexelsPerEm);
+        var field = new DistanceField((int)glyph.Texels.Width, (int)glyph.Texels.Height, Reach * TexelsPerEm);
+        field.AddOutline(outline, corner: glyph.Area.Min * TexelsPerEm);
+        return field.ToTexels();
     }
 
     /// <summary>The width of one line, in ems.</summary>
     internal float Measure(ReadOnlySpan<char> line)
     {
         var width = 0f;
-        foreach (var character in line)
-            width += this[character].Advance;
+        for (var i = 0; i < line.Length; i++)
+            width += AdvanceAt(line, i);
         return width;
     }
+
+    /// <summary>How far a character moves the pen. Small letters tuck in under an overhanging capital.</summary>
+    internal float AdvanceAt(ReadOnlySpan<char> line, int index) =>
+        this[line[index]].Advance - (line[index..] is ['T' or 'V' or 'W' or 'Y', 'a' or 'e' or 'o', ..] ? Tuck : 0);
 
     private Glyph Add(char character)
     {

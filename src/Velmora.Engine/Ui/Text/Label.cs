@@ -14,6 +14,9 @@ public enum TextAlignment
 /// <summary>Lines of bold text, with an outline and a shadow if they are given colours.</summary>
 public abstract class Label : Graphic
 {
+    /// <summary>How far letters are thickened, in ems, to hold their own against an outline.</summary>
+    private const float OutlinedWeight = 0.018f;
+
     private readonly List<char> characters = [];
     private readonly TextBlock block = new();
     private string? text = "";
@@ -37,7 +40,7 @@ public abstract class Label : Graphic
     public Color Outline { get; set; }
 
     /// <summary>In ems, up to 0.2.</summary>
-    public float OutlineWidth { get; init; } = 0.11f;
+    public float OutlineWidth { get; init; } = 0.12f;
 
     public Color Shadow { get; set; }
 
@@ -79,7 +82,7 @@ public abstract class Label : Graphic
     /// <summary>The em at which the text and its outline are no wider than the room: its size, or less.</summary>
     private protected float SizeToFit(float width) => Math.Min(Size, width / (Block.Size.X + 2 * Swell));
 
-    /// <summary>Draws the text aligned in the area, layer by layer so that no outline covers the letter before.</summary>
+    /// <summary>Draws the text aligned in the area, layer by layer so that no outline covers a letter.</summary>
     private protected void Draw(in Brush brush, Rect area, float em)
     {
         var side = TextBlock.AnchorOf(Alignment);
@@ -87,6 +90,6 @@ public abstract class Label : Graphic
         var fade = Color.White with { A = Color.A };
         Block.Draw(brush, origin + ShadowOffset * em, em, Shadow * fade, Swell);
         Block.Draw(brush, origin, em, Outline * fade, Swell);
-        Block.Draw(brush, origin, em, Color, swell: 0);
+        Block.Draw(brush, origin, em, Color, Math.Min(Swell, OutlinedWeight));
     }
 }

@@ -7,7 +7,7 @@ internal sealed class TextBlock
 
     private readonly List<(Rect Area, Rect Uv)> glyphs = [];
 
-    /// <summary>From the top of the first line's capitals to the last baseline, so that centred text looks centred.</summary>
+    /// <summary>From the top of the first capitals to the last baseline, so that centred text looks centred.</summary>
     public Vector2 Size { get; private set; }
 
     public static Vector2 AnchorOf(TextAlignment alignment) => alignment switch
@@ -30,12 +30,12 @@ internal sealed class TextBlock
         {
             var width = font.Measure(line);
             var pen = new Vector2(-width * anchor.X, baseline);
-            foreach (var character in line)
+            for (var i = 0; i < line.Length; i++)
             {
-                var glyph = font[character];
-                if (!char.IsWhiteSpace(character))
+                var glyph = font[line[i]];
+                if (!char.IsWhiteSpace(line[i]))
                     glyphs.Add((Rect.FromMinMax(pen + glyph.Area.Min, pen + glyph.Area.Max), glyph.Uv));
-                pen.X += glyph.Advance;
+                pen.X += font.AdvanceAt(line, i);
             }
 
             Size = Size with { X = Math.Max(Size.X, width) };

@@ -37,7 +37,7 @@ public sealed class WorldText : Label
     internal override void Draw(in Brush brush) => Draw(brush, area: default, SizeToFit(MaxWidth));
 }
 
-/// <summary>Stands for a <see cref="WorldText"/> among the renderers, to be culled and sorted along with them.</summary>
+/// <summary>Stands for a <see cref="WorldText"/> among the renderers, to be culled and sorted with them.</summary>
 public sealed class WorldTextRenderer : Renderer
 {
     private readonly WorldText text;
