@@ -1,0 +1,113 @@
+namespace Velmora;
+
+/// <summary>The root of a run: builds the shared objects, then moves the game from state to state.</summary>
+public sealed class GameController : Behaviour, IGameController, IUpdated
+{
+    private const int TargetFrameRate = 60;
+
+    private readonly Queue<GameStateSwitch> gameStateQueue = new(2);
+    private readonly Dictionary<GameState, GameStateController> statesControllers = new(new GameStateComparer());
+    private readonly SaveDataService saveDataService = new();
+    private GameStateController? currentGameStateController;
+    private SaveData? saveData;
+
+    public required StaticData StaticData { get; init; }
+
+    public required FadeTransition FadeTransition { get; init; }
+
+    public RuntimeData RuntimeData { get; } = new();
+
+    public SaveData SaveData => saveData ?? throw new InvalidOperationException("The progress is not loaded yet.");
+
+    public IAnalyticsService AnalyticsService { get; private set; } = null!;
+
+    public void ChangeGameState(GameStateSwitch nextGameState) => gameStateQueue.Enqueue(nextGameState);
+
+    public void OnFrame()
+    {
+        if (RuntimeData.GameState != GameState.Switching && gameStateQueue.TryDequeue(out var nextGameState))
+            StartRoutine(ChangeGameStateCoroutine(nextGameState));
+    }
+
+    protected override void OnStart()
+    {
+        try
+        {
+            StartServices();
+            LoadProgress();
+            ChangeGameState(new GameStateSwitch(GameState.Initialization));
+        }
+        catch (Exception exception)
+        {
+            Runtime.Current.Fail($"Can't start the game. {exception.Message}");
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        // After a start-up that failed early there is no progress in memory, and the file must stay as it is.
+        if (saveData is not null)
+            saveDataService.Save(saveData);
+
+        StaticData.Cleanup();
+        StopAllRoutines();
+    }
+
+    private void StartServices()
+    {
+        Runtime.Current.TargetFrameRate = TargetFrameRate;
+        // DEBUGCONSOLE
+        StaticData.Init();
+
+        saveDataService.Init();
+        Service<SaveDataService>.Set(saveDataService);
+        Service<ShopService>.Set(new ShopService(StaticData.Shop));
+
+        AnalyticsService = Stage.Current.Get<AnalyticsService>();
+        Service<IAnalyticsService>.Set(AnalyticsService);
+
+        statesControllers.Add(GameState.Initialization, new InitializationController(this));
+        statesControllers.Add(GameState.LevelsHub, new LevelsHubController(this));
+        statesControllers.Add(GameState.Gameplay, new GameplayController(this));
+        Service<IGameController>.Set(this);
+    }
+
+    private void LoadProgress()
+    {
+        saveData = saveDataService.Load();
+        saveData.Init(StaticData);
+
+        // The file may come from a build with more levels.
+        var lastLevelIndex = Math.Max(0, StaticData.GameFlow.LevelsScenesPaths.Length - 1);
+        saveData.LevelIndex = Math.Clamp(saveData.LevelIndex, 0, lastLevelIndex);
+    }
+
+    private IEnumerator<Wait> ChangeGameStateCoroutine(GameStateSwitch nextGameState)
+    {
+        Log.Message($"Changing game state from {RuntimeData.GameState} to {nextGameState.GameState}...");
+        RuntimeData.GameState = GameState.Switching;
+
+        if (nextGameState.IsNeedFade)
+        {
+            var isCovered = false;
+            FadeTransition.ShowTransition(() => isCovered = true);
+            yield return Wait.Until(() => isCovered);
+        }
+
+        if (currentGameStateController is not null)
+            yield return Wait.For(StartRoutine(currentGameStateController.OnLeave()));
+
+        currentGameStateController = statesControllers[nextGameState.GameState];
+        yield return Wait.For(StartRoutine(currentGameStateController.OnEnter()));
+
+        if (nextGameState.IsNeedFade)
+            FadeTransition.HideTransition();
+
+        RuntimeData.GameState = nextGameState.GameState;
+        Log.Message($"Game state changed to {nextGameState.GameState}");
+        yield return Wait.Frame;
+    }
+
+    /// <summary>One requested change of state, and whether the fade covers the screen during it.</summary>
+    public readonly record struct GameStateSwitch(GameState GameState, bool IsNeedFade = false);
+}

@@ -1,0 +1,7 @@
+namespace Velmora;
+
+/// <summary>The player takes the prize skin on offer.</summary>
+public struct ApplyProgressionSkinRequest;
+
+/// <summary>The player declines the prize skin on offer.</summary>
+public struct SkipProgressionSkinRequest;
