@@ -56,7 +56,8 @@ public sealed class GameController : Behaviour, IGameController, IUpdated
     private void StartServices()
     {
         Runtime.Current.TargetFrameRate = TargetFrameRate;
-        // DEBUGCONSOLE
+        if (StaticData.IsDebuggerModeEnabled)
+            DebugConsole.Launch();
         StaticData.Init();
 
         saveDataService.Init();

@@ -3,7 +3,6 @@ namespace Velmora;
 /// <summary>What the systems share during a run. It is never saved, and each level's systems reset their own values.</summary>
 public sealed class RuntimeData
 {
-    public readonly Dictionary<int, Squad> SquadsData = new(1);
     public readonly Dictionary<int, Entity> SquadsEntities = new(1);
 
     /// <summary>The gates that have shown their announcer in this level.</summary>

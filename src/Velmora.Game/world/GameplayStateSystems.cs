@@ -32,7 +32,7 @@ public sealed class GameplayStateSystems
         // .Add(new SquadCreationSystem()).OneFrame<CreateSquadRequest>()
         // .Add(new SwitchUnitTierSystem())
 
-        // .Add(new ProgressionSkinSystem()).OneFrame<ApplyProgressionSkinRequest>().OneFrame<SkipProgressionSkinRequest>()
+        .Add(new ProgressionSkinSystem()).OneFrame<ApplyProgressionSkinRequest>().OneFrame<SkipProgressionSkinRequest>()
         // .Add(new SquadUnitSkinChangeSystem()).OneFrame<UpdateSquadUnitSkinRequest>()
         .Add(new VisualReplacementSystem())
         // .Add(new AnimationWithOffsetSystem())

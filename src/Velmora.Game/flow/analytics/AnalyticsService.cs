@@ -46,9 +46,15 @@ public sealed class AnalyticsService : Behaviour, IAnalyticsService
 
     public void SendGADesignEvent(string eventName, float value) => PlayAnalytics.SendDesignEvent(eventName, value);
 
-    protected override void OnEnable() => Runtime.Current.Resumed += ConnectAttribution;
+    protected override void OnEnable() => Runtime.Current.PauseChanged += OnPauseChanged;
 
-    protected override void OnDisable() => Runtime.Current.Resumed -= ConnectAttribution;
+    protected override void OnDisable() => Runtime.Current.PauseChanged -= OnPauseChanged;
+
+    private void OnPauseChanged(bool isPaused)
+    {
+        if (!isPaused)
+            ConnectAttribution();
+    }
 
     private void ConnectAttribution()
     {

@@ -13,14 +13,11 @@ public sealed class LevelChunkSettings
 {
     public required LevelChunkType LevelChunkType { get; init; }
 
-    /// <summary>The first and the last level, both included.</summary>
-    public required MinMaxInt ChunkLevels { get; init; }
-
     public List<int> BonusLevels { get; init; } = [];
 
     public Sprite? ChunkImage { get; init; }
 
-    public int MinChunkLevel => ChunkLevels.Min;
+    public required int MinChunkLevel { get; init; }
 
-    public int MaxChunkLevel => ChunkLevels.Max;
+    public required int MaxChunkLevel { get; init; }
 }
