@@ -12,7 +12,8 @@ namespace Velmora.Content;
 ///     .ToMesh();
 /// </code>
 /// </example>
-public sealed partial class MeshBuilder
+/// <param name="fineness">Multiplies all detail, so that one description serves both far and near.</param>
+public sealed partial class MeshBuilder(int fineness = 1)
 {
     private readonly List<Vector3> vertices = [];
     private readonly List<Vector3> normals = [];
@@ -22,8 +23,11 @@ public sealed partial class MeshBuilder
     private Matrix4x4 group = Matrix4x4.Identity;
     private Matrix4x4 placement = Matrix4x4.Identity;
     private (Color Bottom, Color Top) paint = (Color.White, Color.White);
-    private int sides = 16;
+    private int sides = 16 * fineness;
     private int shapeStart;
+
+    /// <summary>Those of the shapes added so far, in order.</summary>
+    public IReadOnlyList<Vector3> Vertices => vertices;
 
     public MeshBuilder Paint(Color color) => Paint(color, color);
 
@@ -38,7 +42,7 @@ public sealed partial class MeshBuilder
     public MeshBuilder Detail(int sidesOfCircle)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(sidesOfCircle, 3);
-        sides = sidesOfCircle;
+        sides = sidesOfCircle * fineness;
         return this;
     }
 

@@ -1,0 +1,38 @@
+using SkiaSharp;
+
+namespace Velmora.Content;
+
+/// <summary>
+/// The palette texture of all skins. Baked frames carry no colours, so a vertex points at its colour's texel instead;
+/// and as every colour has a texel, a new skin needs no change here.
+/// </summary>
+public static class ColorCube
+{
+    private const int Levels = 32;
+    private const int Width = 256;
+    private const int Height = Levels * Levels * Levels / Width;
+
+    public static Texture CreateTexture() => new(Width, Height, Paint) { IsSmooth = false };
+
+    /// <summary>The middle of the texel that is nearest in colour.</summary>
+    public static Vector2 UvOf(Color color)
+    {
+        var (row, column) = Math.DivRem((Level(color.R) * Levels + Level(color.G)) * Levels + Level(color.B), Width);
+        return new Vector2((column + 0.5f) / Width, 1 - (row + 0.5f) / Height);
+
+        static int Level(float channel) => (int)MathF.Round(channel * (Levels - 1));
+    }
+
+    private static void Paint(SKCanvas canvas)
+    {
+        var texels = new SKColor[Width * Height];
+        for (var i = 0; i < texels.Length; i++)
+            texels[i] = new SKColor(Channel(i / Levels / Levels), Channel(i / Levels % Levels), Channel(i % Levels));
+
+        using var bitmap = new SKBitmap(Width, Height) { Pixels = texels };
+        using var image = SKImage.FromBitmap(bitmap);
+        canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
+
+        static byte Channel(int level) => (byte)(level * byte.MaxValue / (Levels - 1));
+    }
+}
