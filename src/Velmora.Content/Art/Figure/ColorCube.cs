@@ -9,6 +9,7 @@ namespace Velmora.Content;
 public static class ColorCube
 {
     private const int Levels = 32;
+    private const float TopLevel = Levels - 1;
     private const int Width = 256;
     private const int Height = Levels * Levels * Levels / Width;
 
@@ -20,19 +21,20 @@ public static class ColorCube
         var (row, column) = Math.DivRem((Level(color.R) * Levels + Level(color.G)) * Levels + Level(color.B), Width);
         return new Vector2((column + 0.5f) / Width, 1 - (row + 0.5f) / Height);
 
-        static int Level(float channel) => (int)MathF.Round(channel * (Levels - 1));
+        static int Level(float channel) => (int)MathF.Round(channel * TopLevel);
     }
+
+    public static Color ColorAt(Vector2 uv) => ColorOf((int)((1 - uv.Y) * Height) * Width + (int)(uv.X * Width));
+
+    private static Color ColorOf(int texel) =>
+        new(texel / Levels / Levels / TopLevel, texel / Levels % Levels / TopLevel, texel % Levels / TopLevel);
 
     private static void Paint(SKCanvas canvas)
     {
-        var texels = new SKColor[Width * Height];
-        for (var i = 0; i < texels.Length; i++)
-            texels[i] = new SKColor(Channel(i / Levels / Levels), Channel(i / Levels % Levels), Channel(i % Levels));
-
-        using var bitmap = new SKBitmap(Width, Height) { Pixels = texels };
+        var texels = Enumerable.Range(0, Width * Height).Select(ColorOf)
+            .Select(color => (SKColor)new SKColorF(color.R, color.G, color.B));
+        using var bitmap = new SKBitmap(Width, Height) { Pixels = [.. texels] };
         using var image = SKImage.FromBitmap(bitmap);
         canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
-
-        static byte Channel(int level) => (byte)(level * byte.MaxValue / (Levels - 1));
     }
 }
