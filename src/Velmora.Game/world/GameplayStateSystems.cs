@@ -35,7 +35,7 @@ public sealed class GameplayStateSystems
         .Add(new ProgressionSkinSystem()).OneFrame<ApplyProgressionSkinRequest>().OneFrame<SkipProgressionSkinRequest>()
         // .Add(new SquadUnitSkinChangeSystem()).OneFrame<UpdateSquadUnitSkinRequest>()
         .Add(new VisualReplacementSystem())
-        // .Add(new AnimationWithOffsetSystem())
+        .Add(new AnimationWithOffsetSystem())
         // .Add(new ProcessBakedAnimationsSystem())
         // .Add(new ConveyorViewSystem())
         // .Add(new FlaskTubeViewSystem()).OneFrame<ActivateFlaskTubeRequest>()

@@ -49,27 +49,37 @@ public sealed class FigureModel
     {
         // An egg that is squared off a little, to give it shoulders and a seat.
         var torso = Outline.Arc(Vector2.Zero, 1, -90, 90, 5 * fineness)
-            .Select(point => new Vector2(MathF.Pow(point.X, 0.7f) * (0.128f - 0.012f * point.Y), 0.47f + 0.185f * point.Y));
-        Add(skin.Color, body => body.Scale(1, 1, 0.86f).Lathe([.. torso]), Between(Bone.Chest, Bone.Hips));
+            .Select(at => new Vector2(MathF.Pow(at.X, 0.6f) * (0.135f - 0.014f * at.Y), 0.47f + 0.19f * at.Y))
+            .ToArray();
+        var waist = skin.Legs is null ? 0 : 2 * fineness;
+        AddTorso(skin.Legs ?? skin.Color, torso[..(waist + 1)]);
+        AddTorso(skin.Color, torso[waist..]);
 
         foreach (var (arm, forearm) in BothSides(Bone.LeftArm, Bone.LeftForearm))
-            AddLimb(skin.Arms ?? skin.Color, arm, forearm, 0.043f, 0.05f);
+            AddLimb(skin.Arms ?? skin.Color, arm, forearm, 0.047f, 0.054f);
 
         foreach (var (thigh, shin) in BothSides(Bone.LeftThigh, Bone.LeftShin))
         {
-            AddLimb(skin.Legs ?? skin.Color, thigh, shin, 0.062f, 0.048f);
-            Add(
-                skin.Feet ?? skin.Legs ?? skin.Color,
-                foot => foot.Detail(6).At(shin.Joint.X * 1.12f, 0.048f, 0.022f).Turn(90, 0, 0).Ball(0.06f, 0.085f, 0.05f),
-                _ => new((int)shin));
+            AddLimb(skin.Legs ?? skin.Color, thigh, shin, 0.066f, 0.052f);
+            AddFoot(skin.Feet ?? skin.Legs ?? skin.Color, shin);
         }
 
         static (Bone, Bone)[] BothSides(Bone upper, Bone lower) => [(upper, lower), (upper.Twin, lower.Twin)];
     }
 
+    private void AddTorso(Color color, Vector2[] profile) =>
+        Add(color, torso => torso.Scale(1, 1, 0.86f).Lathe(profile), Between(Bone.Chest, Bone.Hips));
+
+    private void AddFoot(Color color, Bone shin) => Add(
+        color,
+        foot => foot.Detail(7).At(shin.Joint.X * 1.12f, 0.05f, 0.018f).Ball(0.068f, 0.054f, 0.09f),
+        _ => new((int)shin));
+
     private void AddLimb(Color color, Bone upper, Bone lower, float radius, float endRadius)
     {
-        var path = Enumerable.Range(0, 2 * fineness + 1).Select(i => Vector3.Lerp(upper.Joint, lower.Joint, (float)i / fineness));
+        // The joint between the two bones is halfway along the limb.
+        var path = Enumerable.Range(0, 2 * fineness + 1)
+            .Select(i => Vector3.Lerp(upper.Joint, lower.Joint, (float)i / fineness));
         Add(color, limb => limb.Detail(6).Tube([.. path], radius, endRadius), Between(upper, lower));
     }
 

@@ -70,12 +70,12 @@ public static class Motions
         // The right leg is furthest forward at a stride of 1, and the body is highest just then.
         var (stride, bounce) = (Swing(phase), Swing(2 * phase - 0.25f));
         return new Pose { Shift = new(0, 0.022f + 0.035f * bounce, 0) }
-            .Turn(Bone.Hips, 8, -7 * stride)
-            .Turn(Bone.Chest, 7 - 2 * bounce, 19 * stride, 3 * Swing(phase + 0.25f))
+            .Turn(Bone.Hips, 10, -7 * stride)
+            .Turn(Bone.Chest, 8 - 2 * bounce, 19 * stride, 3 * Swing(phase + 0.25f))
             .Turn(Bone.Head, -11 - 2 * bounce, -9 * stride)
             .Turn(Bone.Ears, -10 + 9 * Swing(2 * phase - 0.45f))
             .Turn(Bone.Tail, 8 - 10 * bounce, 22 * Swing(phase - 0.15f))
-            .TurnBoth(Bone.LeftArm, side => new(4 + 56 * side * stride, 0, 10))
+            .TurnBoth(Bone.LeftArm, side => new(4 + 56 * side * stride, 0, 14))
             .TurnBoth(Bone.LeftForearm, side => new(-62 + 22 * side * stride, 0, -8))
             .TurnBoth(Bone.LeftThigh, side => new(-20 - 48 * side * stride, 0, 2))
             .TurnBoth(Bone.LeftShin, side => new(52 + 44 * side * Swing(phase + 0.32f), 0, 0));

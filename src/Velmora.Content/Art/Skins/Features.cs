@@ -28,15 +28,20 @@ public static class Features
 
         /// <summary>A patch on the front of the torso.</summary>
         public MeshBuilder Belly(Color color) =>
-            model.Paint(color).Detail(6).At(0, 0.45f, 0.07f).Turn(90, 0, 0).Ball(0.09f, 0.052f, 0.115f);
+            model.Paint(color).Detail(6).At(0, 0.45f, 0.088f).Turn(90, 0, 0).Ball(0.085f, 0.044f, 0.11f);
 
         /// <summary>A band round the torso.</summary>
         public MeshBuilder Belt(Color color, float y = 0.4f, float width = 0.045f) => model.Paint(color).Detail(8)
-            .At(0, y, 0).Scale(1, 1, 0.87f).Lathe(new(0.11f, -width * 0.7f), new(0.137f, -width / 2), new(0.135f, width / 2), new(0.11f, width * 0.7f));
+            .At(0, y, 0).Scale(1, width, 0.87f)
+            .Lathe(new(0.11f, -0.7f), new(0.143f, -0.5f), new(0.143f, 0.5f), new(0.11f, 0.7f));
+
+        /// <summary>Covers the back of the head, below a hat.</summary>
+        public MeshBuilder Hair(Color color) =>
+            model.Paint(color).Detail(10).At(0, 0.04f, -0.06f).Turn(-66, 0, 0).Dome(1.04f);
 
         /// <summary>Hangs from the shoulders and flares out behind.</summary>
         public MeshBuilder Cape(Color color) => model.Paint(color).Detail(8)
-            .At(0, 0.44f, -0.135f).Turn(22, 0, 0).Scale(1, 1, 0.38f).Cone(0.21f, 0.4f, 0.1f, 0.03f);
+            .At(0, 0.44f, -0.145f).Turn(22, 0, 0).Scale(1, 1, 0.38f).Cone(0.21f, 0.4f, 0.1f, 0.03f);
 
         /// <summary>A pair of pointed ears, lined in a second colour.</summary>
         public MeshBuilder PointedEars(Color color, Color lining, float height) => model.Detail(6).Mirrored(side => side

@@ -33,8 +33,8 @@ public static partial class Skins
         Feet = Color.Hex(0xFFA02E),
         HeadShape = head => head.Detail(14).At(0, -0.08f, 0).Ball(1.12f, 0.9f, 1),
         Face = face => face.Smile(up: 12, width: 32).Mirrored(side => side
-            .Paint(Palette.Snow).At(0.56f, 0.78f, 0.36f).Ball(0.33f)
-            .At(0.55f, 0.78f, 0.66f).Eye()
+            .Paint(Palette.Snow).At(0.57f, 0.78f, 0.42f).Ball(0.32f)
+            .At(0.55f, 0.78f, 0.7f).Eye()
             .Paint(Features.Pink).Detail(4).OnHead(42, -10, 1.02f).Ball(0.16f, 0.11f, 0.05f)),
         Hat = hat => hat.Mirrored(side => side.At(0.58f, 0.76f, 0.2f).Ball(0.42f)).Paint(Color.Hex(0x2FA336)).Detail(6)
             .OnHead(180, 42, 0.86f).Ball(0.3f, 0.26f, 0.1f)
@@ -48,8 +48,7 @@ public static partial class Skins
         Legs = Palette.Ink,
         Face = face => face.Smile().Nose(Palette.Ink).Mirrored(side => side
             .Paint(Palette.Ink).OnHead(25, 0, 0.93f).Turn(0, 0, 24).Ball(0.25f, 0.32f, 0.11f)
-            .Paint(Palette.Snow).OnHead(23, 2, 1.01f).Ball(0.12f, 0.14f, 0.05f)
-            .OnHead(22, 2, 1.04f).Scale(0.6f).Eye()),
+            .Paint(Palette.Snow).OnHead(23, 3, 1.02f).Ball(0.09f, 0.12f, 0.05f)),
         Hat = hat => hat.Paint(Palette.Ink).Mirrored(side => side.At(0.7f, 0.8f, 0).Turn(90, 0, 0).Ball(0.38f, 0.24f, 0.38f)),
         Outfit = outfit => outfit.Belt(Palette.Ink, y: 0.54f, width: 0.07f).Paint(Color.Hex(0x5FD04A)).Detail(5)
             .Limb(new(-0.1f, 0.36f, -0.14f), new(0.2f, 0.72f, -0.17f), 0.028f),
@@ -74,7 +73,7 @@ public static partial class Skins
     {
         Feet = Color.Hex(0x5C3326),
         Face = face => face.Eyes().Paint(Cream)
-            .Mirrored(side => side.OnHead(30, -30, 0.72f).Turn(0, 0, 14).Ball(0.58f, 0.36f, 0.33f))
+            .Mirrored(side => side.OnHead(27, -29, 0.84f).Turn(0, 0, 14).Ball(0.5f, 0.32f, 0.26f))
             .Limb(new(0, -0.34f, 0.75f), new(0, -0.3f, 1.12f), 0.28f, 0.17f)
             .Paint(Palette.Ink).Detail(4).At(0, -0.22f, 1.27f).Ball(0.12f, 0.09f, 0.09f),
         Hat = hat => hat.PointedEars(Color.Hex(0x5C3326), Cream, height: 1.05f),
@@ -96,11 +95,11 @@ public static partial class Skins
         Ears = flower => flower.At(0, 1.02f, 0).Turn(10, 0, 0).Group(bloom => bloom.Detail(6)
             .Paint(Color.Hex(0xFF5FA8)).Around(5, petal => petal.Turn(-24, 0, 0).At(0, 0, 0.34f).Ball(0.24f, 0.1f, 0.32f))
             .Paint(Palette.Hazard).At(0, 0.12f, 0).Ball(0.2f)),
-        Outfit = outfit => outfit.Paint(Color.Hex(0xD9743F)).At(0, 0.34f, 0).Scale(1, 1, 0.9f).Cone(0.125f, 0.13f, 0.15f)
-            .Paint(Color.Hex(0xEE9257)).At(0, 0.42f, 0).Scale(1, 1, 0.9f).Cylinder(0.16f, 0.05f, 0.012f),
+        Outfit = outfit => outfit.Paint(Color.Hex(0xD9743F)).At(0, 0.34f, 0).Scale(1, 1, 0.9f).Cone(0.135f, 0.13f, 0.16f)
+            .Paint(Color.Hex(0xEE9257)).At(0, 0.42f, 0).Scale(1, 1, 0.9f).Cylinder(0.17f, 0.05f, 0.012f),
     };
 
-    private static Skin Shark => new("Shark", Color.Hex(0x5686C9))
+    private static Skin Shark => new("Shark", Color.Hex(0x7C9BC9))
     {
         Face = face => face.Mirrored(side => side.OnHead(27, 12, 0.98f).Eye())
             .Paint(Color.Hex(0xB52446)).OnHead(0, -22, 0.8f).Ball(0.56f, 0.32f, 0.27f)
@@ -109,10 +108,12 @@ public static partial class Skins
                 for (var right = -20; right <= 20; right += 10)
                     teeth.OnHead(right, -14, 1.03f).Turn(180, 0, 0).Scale(1, 1, 0.5f).Cone(0.1f, 0.2f);
             }),
-        Hat = hat => hat.Paint(Color.Hex(0x35589C)).Turn(-18, 0, 0).Fin(1.25f, lift: 0.7f),
-        Outfit = outfit => outfit.Belly(Palette.Snow),
-        Tail = tail => tail.Limb(new(0, 0.03f, 0), new(0, 0.02f, -0.2f), 0.08f, 0.035f).Paint(Color.Hex(0x35589C))
-            .At(0, 0.02f, -0.2f).Mirrored(side => side.Turn(0, 28, -90).Fin(0.17f, lift: 0)),
+        Hat = hat => hat.Paint(Color.Hex(0x35589C)).Turn(-4, 0, 0).Fin(1.4f, lift: 0.72f),
+        Outfit = outfit => outfit.Belly(Palette.Snow)
+            .Paint(Color.Hex(0xFF5A3C)).Detail(10).At(0, 0.385f, 0).Torus(0.155f, 0.048f),
+        Tail = tail => tail.Detail(6).Limb(new(0, -0.04f, 0), new(0, -0.06f, -0.2f), 0.06f, 0.03f)
+            .Paint(Color.Hex(0x35589C))
+            .At(0, -0.06f, -0.19f).Mirrored(side => side.Turn(0, 28, -90).Fin(0.16f, lift: 0)),
     };
 
     /// <summary>Stands up from its place and sweeps back.</summary>
