@@ -35,9 +35,9 @@ public static class Features
             .At(0, y, 0).Scale(1, width, 0.87f)
             .Lathe(new(0.11f, -0.7f), new(0.143f, -0.5f), new(0.143f, 0.5f), new(0.11f, 0.7f));
 
-        /// <summary>Covers the back of the head, below a hat.</summary>
-        public MeshBuilder Hair(Color color) =>
-            model.Paint(color).Detail(10).At(0, 0.04f, -0.06f).Turn(-66, 0, 0).Dome(1.04f);
+        /// <summary>A head whose back half is hair.</summary>
+        public MeshBuilder HeadWithHair(Color color) =>
+            model.Detail(14).Turn(118, 0, 0).Dome(1).Paint(color).Turn(-62, 0, 0).Dome(1.06f);
 
         /// <summary>Hangs from the shoulders and flares out behind.</summary>
         public MeshBuilder Cape(Color color) => model.Paint(color).Detail(8)

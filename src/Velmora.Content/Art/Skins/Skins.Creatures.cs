@@ -46,11 +46,11 @@ public static partial class Skins
     {
         Arms = Palette.Ink,
         Legs = Palette.Ink,
-        Face = face => face.Smile().Nose(Palette.Ink).Mirrored(side => side
+        Face = face => face.Smile().Cheeks().Nose(Palette.Ink).Mirrored(side => side
             .Paint(Palette.Ink).OnHead(25, 0, 0.93f).Turn(0, 0, 24).Ball(0.25f, 0.32f, 0.11f)
             .Paint(Palette.Snow).OnHead(23, 3, 1.02f).Ball(0.09f, 0.12f, 0.05f)),
         Hat = hat => hat.Paint(Palette.Ink).Mirrored(side => side.At(0.7f, 0.8f, 0).Turn(90, 0, 0).Ball(0.38f, 0.24f, 0.38f)),
-        Outfit = outfit => outfit.Belt(Palette.Ink, y: 0.54f, width: 0.07f).Paint(Color.Hex(0x5FD04A)).Detail(5)
+        Outfit = outfit => outfit.Belt(Palette.Ink, y: 0.55f, width: 0.05f).Paint(Color.Hex(0x5FD04A)).Detail(5)
             .Limb(new(-0.1f, 0.36f, -0.14f), new(0.2f, 0.72f, -0.17f), 0.028f),
         Tail = tail => tail.Paint(Palette.Ink).Detail(6).At(0, 0, -0.04f).Ball(0.05f),
     };
@@ -63,7 +63,7 @@ public static partial class Skins
         Ears = ears => ears.Paint(Palette.Ink).Mirrored(side => side
             .Detail(4).Tube([new(0.25f, 0.85f, 0.1f), new(0.36f, 1.35f, 0.1f), new(0.62f, 1.62f, 0.2f)], 0.06f)
             .Detail(6).At(0.62f, 1.62f, 0.2f).Ball(0.2f)),
-        Outfit = outfit => outfit.Belt(Palette.Ink, y: 0.39f).Belt(Palette.Ink, y: 0.5f)
+        Outfit = outfit => outfit.Belt(Palette.Ink, y: 0.5f, width: 0.055f)
             .Paint(Color.Hex(0xCFF1FF)).Mirrored(side => side
                 .At(0.02f, 0.55f, -0.12f).Turn(0, 24, 24).At(0.15f, 0, 0).Turn(90, 0, 0).Ball(0.16f, 0.02f, 0.085f)),
         Tail = tail => tail.Paint(Palette.Ink).Detail(6).At(0, 0, -0.07f).Turn(-90, 0, 0).Cone(0.05f, 0.13f),

@@ -13,11 +13,12 @@ public static partial class Skins
         Head = Tan,
         Legs = Color.Hex(0x3569D4),
         Feet = Leather,
-        Hat = hat => hat.Hair(Palette.Ink).Paint(Palette.Hazard).At(0, 0.3f, 0).Turn(-8, 0, 0).Group(helmet => helmet
+        HeadShape = head => head.HeadWithHair(Palette.Ink),
+        Hat = hat => hat.Paint(Palette.Hazard).At(0, 0.3f, 0).Turn(-8, 0, 0).Group(helmet => helmet
             .Detail(12).Scale(1, 0.86f, 1).Dome(1.1f)
             .At(0, 0.02f, 0.12f).Scale(1, 1, 1.12f).Cylinder(1.2f, 0.1f)
             .Paint(Color.Hex(0xFFA81F)).Scale(0.34f, 1.08f, 1.17f).Dome(1)),
-        Outfit = outfit => outfit.Belt(Palette.Snow, y: 0.48f, width: 0.035f).Belt(Leather, y: 0.37f),
+        Outfit = outfit => outfit.Belt(Palette.Snow, y: 0.51f, width: 0.035f).Belt(Leather),
     };
 
     private static Skin Chef => new("Chef", Color.Hex(0xF5484F))
@@ -26,8 +27,8 @@ public static partial class Skins
         Arms = Palette.Snow,
         Legs = Palette.Ink,
         Face = face => face.Eyes().Moustache(Leather),
-        Hat = hat => hat.Hair(Leather)
-            .Paint(Color.Hex(0xF5484F)).At(0, 0.64f, -0.08f).Cylinder(0.95f, 0.24f)
+        HeadShape = head => head.HeadWithHair(Leather),
+        Hat = hat => hat.Paint(Color.Hex(0xF5484F)).At(0, 0.64f, -0.08f).Cylinder(0.95f, 0.24f)
             .Paint(Palette.Snow).At(0, 1.02f, -0.08f).Cone(0.9f, 0.55f, 0.76f),
         Ears = puff => puff.Paint(Palette.Snow).At(0, 1.45f, -0.06f).Around(4, lobe => lobe.At(0.34f, 0, 0.34f).Ball(0.58f, 0.48f, 0.58f)),
         Outfit = outfit => outfit.Belt(Palette.Snow).Detail(4)
@@ -39,12 +40,13 @@ public static partial class Skins
         Head = Peach,
         Legs = Color.Hex(0x3A56A8),
         Feet = Leather,
-        Hat = hat => hat.Hair(Color.Hex(0xF2B632)).At(0, 0.56f, -0.08f).Turn(-12, 0, 0).Group(stetson => stetson.Detail(12)
+        HeadShape = head => head.HeadWithHair(Color.Hex(0xF2B632)),
+        Hat = hat => hat.At(0, 0.56f, -0.08f).Turn(-12, 0, 0).Group(stetson => stetson.Detail(12)
             .Paint(Color.Hex(0xB9733A))
             .Lathe(new(0, -0.1f), new(1.1f, -0.08f), new(1.5f, 0.2f), new(1.44f, 0.26f), new(1.1f, 0.06f), new(0.8f, 0.05f))
             .Lathe(new(0.92f, 0), new(0.74f, 0.8f), new(0.5f, 0.92f), new(0, 0.76f))
             .Paint(Cream).Lathe(new(0.97f, 0.04f), new(0.91f, 0.28f), new(0.78f, 0.3f))),
-        Outfit = outfit => outfit.Belt(Leather, y: 0.38f).Collar(Palette.Danger)
+        Outfit = outfit => outfit.Belt(Leather).Collar(Palette.Danger)
             .At(0, 0.55f, 0.108f).Turn(168, 0, 0).Scale(1, 1, 0.4f).Cone(0.08f, 0.11f),
     };
 
@@ -67,12 +69,13 @@ public static partial class Skins
         Arms = Peach,
         Legs = Leather,
         Face = face => face.Eyes().Beard(Color.Hex(0xFF8A2B)),
-        Hat = hat => hat.Hair(Color.Hex(0xFF8A2B)).At(0, 0.3f, -0.04f).Turn(-10, 0, 0).Scale(1.06f).Group(helmet => helmet.Detail(12)
+        HeadShape = head => head.HeadWithHair(Color.Hex(0xFF8A2B)),
+        Hat = hat => hat.At(0, 0.3f, -0.04f).Turn(-10, 0, 0).Scale(1.06f).Group(helmet => helmet.Detail(12)
             .Paint(Color.Hex(0x9FAACB)).Scale(1, 0.88f, 1).Dome(1.02f)
             .Paint(Palette.Gold).Lathe(new(0.92f, -0.08f), new(1.08f, -0.04f), new(1.06f, 0.16f), new(0.95f, 0.2f))
             .Paint(Cream).Detail(6).Mirrored(side => side
                 .Tube(Outline.Smooth([new(0.8f, 0.36f, 0), new(1.45f, 0.5f, 0), new(1.36f, 1.3f, 0)]), 0.27f, 0.05f))),
-        Outfit = outfit => outfit.Belt(Leather, y: 0.38f).At(0, 0.47f, -0.14f).Turn(-84, 0, 0).Group(shield => shield.Detail(10)
+        Outfit = outfit => outfit.Belt(Leather).At(0, 0.47f, -0.14f).Turn(-84, 0, 0).Group(shield => shield.Detail(10)
             .Paint(Cream).Cylinder(0.15f, 0.03f)
             .Paint(Color.Hex(0x1F9E9A)).At(0, 0.015f, 0).Scale(1, 0.2f, 1).Dome(0.125f)
             .Paint(Palette.Gold).Detail(6).At(0, 0.03f, 0).Ball(0.042f)),
@@ -100,7 +103,8 @@ public static partial class Skins
         Head = Peach,
         Feet = Palette.Gold,
         Face = face => face.Eyes().Beard(Palette.Snow),
-        Hat = hat => hat.Hair(Palette.Snow).At(0, 0.56f, -0.12f).Turn(-14, 0, 0).Group(cone => cone.Detail(12)
+        HeadShape = head => head.HeadWithHair(Palette.Snow),
+        Hat = hat => hat.At(0, 0.56f, -0.12f).Turn(-14, 0, 0).Group(cone => cone.Detail(12)
             .Lathe(new(0, -0.06f), new(1.42f, -0.08f), new(1.42f, 0.02f), new(0.9f, 0.14f), new(0.52f, 0.9f), new(0.27f, 1.4f))
             .Detail(8).Tube([new(0, 1.3f, 0), new(0.1f, 1.7f, -0.05f), new(0.5f, 1.9f, -0.1f)], 0.31f, 0.07f)
             .Paint(Palette.Gold).Detail(12).Lathe(new(0.98f, 0.1f), new(0.84f, 0.38f), new(0.74f, 0.42f))
@@ -114,7 +118,7 @@ public static partial class Skins
         HeadShape = head => head.Detail(14).At(0, 0.04f, 0).Ball(1.08f),
         Face = face => face.Paint(Color.Hex(0x233A8F)).At(0, 0.02f, 0.56f).Ball(0.84f, 0.66f, 0.66f)
             .Paint(Color.Hex(0x8FE6FF)).Detail(5).Mirrored(side => side.OnHead(14, 0, 1.19f).Ball(0.11f, 0.17f, 0.05f)),
-        Hat = hat => hat.Paint(Color.Hex(0xFF6B2B)).Detail(12).At(0, 0.04f, -0.07f).Turn(0, 0, 90).Cylinder(1.1f, 0.42f)
+        Hat = hat => hat.Paint(Color.Hex(0xFF6B2B)).Detail(12).At(0, 0.06f, -0.04f).Turn(0, 0, 90).Cylinder(1.13f, 0.42f)
             .Detail(8).Mirrored(side => side.At(1, 0, 0).Turn(0, 0, -90).Scale(1, 0.65f, 1).Dome(0.38f)),
         Outfit = outfit => outfit.Collar(Palette.DarkSteel).Belt(Color.Hex(0xFF6B2B), y: 0.39f, width: 0.03f).Mirrored(side => side
             .Paint(Color.Hex(0x3D7BFF)).Detail(6).Limb(new(0.065f, 0.43f, -0.16f), new(0.065f, 0.56f, -0.16f), 0.066f)
@@ -127,7 +131,8 @@ public static partial class Skins
         Legs = Palette.Snow,
         Feet = Palette.Gold,
         Face = face => face.Eyes().Moustache(Palette.Snow),
-        Hat = hat => hat.Hair(Palette.Snow).At(0, 0.68f, -0.08f).Turn(-8, 0, 0).Group(crown => crown.Detail(12)
+        HeadShape = head => head.HeadWithHair(Palette.Snow),
+        Hat = hat => hat.At(0, 0.74f, -0.08f).Turn(-8, 0, 0).Group(crown => crown.Detail(12)
             .Cone(0.92f, 0.36f, 0.96f)
             .Around(6, point => point.Detail(4).At(0, 0.42f, 0.86f).Turn(14, 0, 0).Group(spike => spike
                 .Scale(1, 1, 0.4f).Cone(0.44f, 0.62f)
