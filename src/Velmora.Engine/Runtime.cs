@@ -37,6 +37,8 @@ public sealed class Runtime : IDisposable
 
     public InputQueue Input { get; } = new();
 
+    public PhysicsWorld Physics { get; } = new();
+
     public Graphics Graphics { get; } = new();
 
     public UserInterface Ui { get; } = new();
@@ -79,9 +81,11 @@ public sealed class Runtime : IDisposable
         while (Clock.TakeStep())
         {
             Behaviours.Step();
+            Physics.Step();
             Routines.ResumeAfterStep();
         }
 
+        Physics.ShowBetweenSteps(Clock.StepFraction);
         Behaviours.Frame();
         Routines.ResumeAfterFrame();
         Tweens.Call(static tween => tween.Advance());
@@ -104,6 +108,7 @@ public sealed class Runtime : IDisposable
             return;
 
         Stage.UnloadAll();
+        Physics.ShutDown();
         current = null;
     }
 

@@ -1,0 +1,141 @@
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace Velmora.Engine;
+
+// Keeps the library's body in line with the colliders and settings. Changes are gathered, and applied when needed.
+public sealed partial class Rigidbody
+{
+    private const RigidbodyConstraints NoTilt =
+        RigidbodyConstraints.FreezeRotationX | RigidbodyConstraints.FreezeRotationZ;
+
+    private static readonly TimeSpan TimeToFallAsleep = TimeSpan.FromSeconds(0.5);
+
+    private PhysicsWorld world = null!;
+    private Vector3 centerOfMass;
+    private Vector3 unitInertia = Vector3.One;
+    private bool isShapeStale = true;
+    private bool isRoleStale = true;
+
+    /// <summary>Made when the body is first enabled; it waits static and without shapes while it is disabled.</summary>
+    internal RigidBody Simulated { get; private set; } = null!;
+
+    internal List<Collider> Colliders { get; } = new(1);
+
+    /// <summary>True for a member of the <see cref="Crowd"/>: a dynamic body that is one capsule and cannot tilt.</summary>
+    internal bool IsUpright { get; private set; }
+
+    /// <summary>Changes whenever the centre of mass may have moved within the body.</summary>
+    internal int ShapeVersion { get; private set; }
+
+    /// <summary>The body that a joint ties this one to; the two do not collide.</summary>
+    internal Rigidbody? JoinedTo { get; set; }
+
+    internal void Add(Collider collider)
+    {
+        Colliders.Add(collider);
+        isShapeStale = isRoleStale = true;
+    }
+
+    internal void Remove(Collider collider)
+    {
+        Colliders.Remove(collider);
+        isShapeStale = isRoleStale = true;
+    }
+
+    internal void ForgetContacts() => isRoleStale = true;
+
+    /// <summary>Takes in whatever has been set on the body, its colliders and their transforms.</summary>
+    internal void Sync()
+    {
+        if (!IsActiveAndEnabled)
+            return;
+
+        FollowTransform();
+        foreach (var collider in Colliders)
+            isShapeStale |= collider.IsStale;
+
+        if (isShapeStale)
+            ApplyShape();
+        if (isRoleStale)
+            ApplyRole();
+    }
+
+    protected override void OnWake()
+    {
+        foreach (var collider in SceneObject.FindAllInChildren<Collider>())
+        {
+            if (collider.IsActiveAndEnabled)
+                collider.Rebind();
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        world = PhysicsWorld.Current;
+        Simulated ??= world.CreateBody();
+        isShapeStale = isRoleStale = true;
+        Place(Pose.Of(Transform));
+        NoteShown();
+        world.Add(this);
+    }
+
+    protected override void OnDisable()
+    {
+        foreach (var collider in Colliders)
+            collider.Leave();
+        velocity = angularVelocity = Vector3.Zero;
+        Simulated.MotionType = MotionType.Static;
+        world.Remove(this);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Simulated is not null)
+            world.RemoveBody(Simulated);
+    }
+
+    private void ApplyShape()
+    {
+        isShapeStale = false;
+        ShapeVersion++;
+
+        var distribution = new MassDistribution();
+        foreach (var collider in Colliders)
+        {
+            var solid = collider.Measure();
+            collider.Shape.Offset = solid.Pose;
+            if (!collider.IsTrigger)
+                distribution.Add(solid);
+        }
+
+        (centerOfMass, unitInertia) = (customCenterOfMass ?? distribution.Center, distribution.Inertia);
+        foreach (var collider in Colliders)
+            collider.Shape.Offset = collider.Shape.Offset.Moved(-centerOfMass);
+
+        Simulated.SetMassInertia(JSymmetricMatrix.CreateScale(Vector3.One / (unitInertia * Mass)), 1 / Mass, true);
+
+        // The origin stays put, so a body that grows from its feet is lifted and does not sink.
+        PlaceSimulated();
+    }
+
+    private void ApplyRole()
+    {
+        (isRoleStale, isDisturbed) = (false, true);
+        IsUpright = !IsKinematic
+            && (Constraints & NoTilt) == NoTilt
+            && Colliders is [CapsuleCollider { IsTrigger: false, Solid.IsLevel: true }];
+
+        Simulated.MotionType = IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
+        Simulated.AllowedMotion = IsKinematic ? MotionAxes.All : MotionAxes.All & ~(MotionAxes)Constraints;
+        Simulated.DeactivationTime = IsUpright ? TimeSpan.MaxValue : TimeToFallAsleep;
+
+        foreach (var collider in Colliders)
+        {
+            if (DetectCollisions)
+                collider.Enter(Simulated);
+            else
+                collider.Leave();
+        }
+    }
+}
