@@ -1,3 +1,5 @@
+using Velmora.Content;
+
 namespace Velmora.Desktop;
 
 internal static class Program
@@ -24,7 +26,7 @@ internal static class Program
         {
             using var signals = new QuitSignals();
             using var window = new Window();
-            using var runtime = new Runtime(new RuntimeOptions() with
+            using var runtime = new Runtime(GameBuild.Options() with
             {
                 PersistentDataFolder = DataFolder,
                 Seed = Random.Shared.Next(),

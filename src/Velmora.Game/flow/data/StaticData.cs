@@ -17,6 +17,8 @@ public sealed class StaticData
 
     public required InputData Input { get; init; }
 
+    public required PhysicsMaterialsData PhysicsMaterials { get; init; }
+
     public required UnitAnimationsData UnitAnimations { get; init; }
 
     public required UnitBakedAnimationsData UnitBakedAnimations { get; init; }

@@ -1,0 +1,26 @@
+namespace Velmora.Content;
+
+/// <summary>Loads the tree of authored data that start-up needs.</summary>
+public static class GameData
+{
+    public const string RootFile = "game.json";
+
+    /// <summary>Throws a <see cref="ContentException"/> if anything is wrong with it.</summary>
+    public static StaticData Load(string dataFolder)
+    {
+        var reader = new ContentReader(dataFolder);
+        var staticData = TryRead(reader);
+        reader.ThrowIfFaulty();
+        return staticData!;
+    }
+
+    /// <summary>Leaves every fault with the reader.</summary>
+    public static StaticData? TryRead(ContentReader reader)
+    {
+        ShopFiles.Read(reader);
+        var staticData = reader.TryRead<StaticData>(RootFile);
+        TuningRules.Check(reader);
+        ShopRules.Check(reader);
+        return staticData;
+    }
+}

@@ -1,0 +1,44 @@
+namespace Velmora.Content;
+
+/// <summary>The scene that stays loaded for the whole run: the root controller and what it needs around it.</summary>
+public static class StartScene
+{
+    public const string AttributionKeyVariable = "VELMORA_ATTRIBUTION_KEY";
+
+    /// <summary>Above every screen.</summary>
+    private const int FadeSortOrder = 200;
+
+    private const float FadeSeconds = 0.25f;
+
+    private static readonly Color FadeColor = Color.Hex(0x1B3F8F);
+
+    public static void Build(Scene scene, string dataFolder)
+    {
+        var staticData = GameData.Load(dataFolder);
+        var attributionKey = Environment.GetEnvironmentVariable(AttributionKeyVariable) ?? "";
+
+        scene.Add("Main Camera").With(new Camera());
+        scene.Add("Analytics").With(new AnalyticsService { API = attributionKey });
+        scene.Add(BareTitle());
+        scene.Add("GameController").With(new GameController { StaticData = staticData, FadeTransition = AddFade(scene) });
+    }
+
+    private static SceneObject BareTitle()
+    {
+        var title = Canvas.Create("Title");
+        var bar = title.AddUi("Bar", UiRect.Centered(600, 40), new Image());
+        var controller = new AnimatorController(new AnimationClip("Show", 0.3f, false));
+        return title.With(new Animator { Controller = controller }, new TitleScreen { ProgressBarImage = bar });
+    }
+
+    private static FadeTransition AddFade(Scene scene)
+    {
+        var overlay = scene.Add(Canvas.Create("Fade", FadeSortOrder));
+        var canvas = overlay.Get<Canvas>();
+        canvas.IsEnabled = false;
+
+        var cover = new Image { Color = FadeColor with { A = 0 }, IsRaycastTarget = true };
+        overlay.AddUi("Cover", UiRect.Fill(), cover);
+        return overlay.Add(new FadeTransition { Canvas = canvas, Image = cover, Duration = FadeSeconds });
+    }
+}
