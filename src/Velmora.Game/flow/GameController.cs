@@ -58,7 +58,10 @@ public sealed class GameController : Behaviour, IGameController, IUpdated
         Runtime.Current.TargetFrameRate = TargetFrameRate;
         if (StaticData.IsDebuggerModeEnabled)
             DebugConsole.Launch();
+
         StaticData.Init();
+        if (StaticData.GameFlow.LevelsScenesPaths is [])
+            throw new InvalidOperationException("The build has no levels.");
 
         saveDataService.Init();
         Service<SaveDataService>.Set(saveDataService);
@@ -79,8 +82,7 @@ public sealed class GameController : Behaviour, IGameController, IUpdated
         saveData.Init(StaticData);
 
         // The file may come from a build with more levels.
-        var lastLevelIndex = Math.Max(0, StaticData.GameFlow.LevelsScenesPaths.Length - 1);
-        saveData.LevelIndex = Math.Clamp(saveData.LevelIndex, 0, lastLevelIndex);
+        saveData.LevelIndex = Math.Clamp(saveData.LevelIndex, 0, StaticData.GameFlow.LevelsScenesPaths.Length - 1);
     }
 
     private IEnumerator<Wait> ChangeGameStateCoroutine(GameStateSwitch nextGameState)
