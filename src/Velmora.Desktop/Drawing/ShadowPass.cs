@@ -15,10 +15,12 @@ internal sealed class ShadowPass
     private readonly GL gl;
     private readonly ProgramLibrary programs;
     private readonly MeshDrawer meshes;
+    private readonly Silhouettes? silhouettes;
 
     public ShadowPass(GL gl, ProgramLibrary programs, MeshDrawer meshes, Quality quality)
     {
         (this.gl, this.programs, this.meshes) = (gl, programs, meshes);
+        silhouettes = quality.HasFineShadows ? null : new Silhouettes();
         Map = new GlTexture(gl, quality.ShadowMapWidth, 2 * quality.ShadowMapWidth, InternalFormat.DepthComponent16);
         Map.Set(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
     }
@@ -53,13 +55,20 @@ internal sealed class ShadowPass
         gl.CullFace(TriangleFace.Front);
         foreach (ref readonly var batch in view.Batches)
         {
-            if (!batch.Renderer.CastsShadows || batch.Material.Shader.IsTransparent)
-                continue;
-
-            var features = batch.Renderer is SkinnedMeshRenderer ? ShaderFeatures.Skinned : ShaderFeatures.None;
-            meshes.Draw(batch, programs.Use("Shadow", "Shadow", features));
+            if (batch.Renderer.CastsShadows && !batch.Material.Shader.IsTransparent)
+                Draw(batch);
         }
 
         gl.CullFace(TriangleFace.Back);
+    }
+
+    private void Draw(Batch batch)
+    {
+        var isSkinned = batch.Renderer is SkinnedMeshRenderer;
+
+        // A rough copy would blotch the mesh itself, so it stands in only for those that take no shadow: the crowd.
+        if (silhouettes is not null && !isSkinned && !batch.Renderer.ReceivesShadows)
+            batch.Mesh = silhouettes.Of(batch.Mesh);
+        meshes.Draw(batch, programs.Use("Shadow", "Shadow", isSkinned ? ShaderFeatures.Skinned : ShaderFeatures.None));
     }
 }

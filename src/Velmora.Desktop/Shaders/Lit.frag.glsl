@@ -5,6 +5,10 @@
 // How much of the sun's share a shadow leaves.
 const float ShadowLight = 0.34;
 
+// How much is left at the level of the track, and the height at which all of it is back.
+const float FootLight = 0.6;
+const float FootHeight = 0.9;
+
 // Lifts the point that is looked up off the surface, so that a surface does not shadow itself.
 const float ShadowOffset = 0.06;
 
@@ -21,13 +25,15 @@ void main()
     sun = mix(1.0, sunReaching(position + facing * ShadowOffset), exposure);
 #endif
 
-    // Level ground is always seen at a slant, and would be all rim.
-    float rimLight = 0.5 * rim(facing, toCamera) * (1.0 - smoothstep(0.96, 1.0, facing.y));
+    // Level ground is always seen at a slant, and would be all rim. What stands on it gets less light near its foot.
+    float upright = 1.0 - smoothstep(0.96, 1.0, facing.y);
+    float openness = 1.0 - upright * (1.0 - smoothstep(-0.1, FootHeight, abs(position.y)));
+    float rimLight = 0.42 * upright * rim(facing, toCamera);
 #ifdef PAINTED
     gloss = mix(gloss, 1.0, applyPaint(albedo, facing));
 #endif
 
-    vec3 lit = diffuse(albedo, dot(facing, directionToSun.xyz), mix(ShadowLight, 1.0, sun));
-    lit += gloss * (rimLight * mix(albedo, vec3(1.0), 0.5) + 0.55 * sun * highlight(facing, toCamera));
+    vec3 lit = diffuse(albedo, dot(facing, directionToSun.xyz), mix(ShadowLight, 1.0, sun) * mix(FootLight, 1.0, openness));
+    lit += gloss * openness * (rimLight * mix(albedo, vec3(1.0), 0.5) + 0.55 * sun * highlight(facing, toCamera));
     result = fogged(vec4(lit + _Emission, 1.0));
 }

@@ -27,10 +27,17 @@ vec4 fogged(vec4 premultiplied)
     return min(premultiplied, 1.0) * clearnessAt(position) * clearnessBelow(position);
 }
 
-// Light wraps well round the dark side, as it does on a toy in a bright room.
-vec3 diffuse(vec3 albedo, float facingSun, float sunShare)
+// Light wraps well round the dark side, as it does on a toy in a bright room. Openness is how much of it gets here.
+vec3 diffuse(vec3 albedo, float facingSun, float openness)
 {
-    vec3 light = mix(shade.rgb, sunlight.rgb, clamp(0.62 * facingSun + 0.42, 0.0, 1.0) * sunShare);
+    float amount = clamp(0.62 * facingSun + 0.42, 0.0, 1.0) * openness;
+    vec3 light = mix(shade.rgb, sunlight.rgb, amount);
+
+    // In the shade a colour grows deeper instead of greyer, as if light had soaked through the plastic.
+    float strongest = max(max(albedo.r, albedo.g), max(albedo.b, 1e-3));
+    float saturation = 1.0 - min(min(albedo.r, albedo.g), albedo.b) / strongest;
+    vec3 hue = albedo / strongest;
+    light = mix(light, hue * hue * 0.5 + 0.48, 0.85 * saturation * (1.0 - amount * amount));
 
     // Light over 1 lifts only colours that have room for it, so that pale ones stay apart.
     return albedo * (min(light, 1.0) + max(light - 1.0, 0.0) * min(3.0 * (1.0 - albedo), 1.0));
