@@ -16,7 +16,7 @@ public static class Splats
     /// <summary>The distance from an edge to full black or white. It and all below are in cell widths.</summary>
     private const float Falloff = 0.05f;
 
-    private const float BodyRadius = 0.17f;
+    private const float BodyRadius = 0.2f;
     private const float MaxReach = 0.41f;
 
     private static readonly RunLocal<Texture> Atlas = new(() => new Texture(Columns * CellSize, Rows * CellSize, Paint));
@@ -33,7 +33,7 @@ public static class Splats
         SplatsX = Columns,
         SplatsY = Rows,
         SplatScale = 1.3f,
-        SplatRandomScaleMin = 1.3f,
+        SplatRandomScaleMin = 1.4f,
         SplatRandomScaleMax = 1.9f,
     };
 
@@ -65,9 +65,9 @@ public static class Splats
         for (var arm = 0; arm < arms; arm++)
         {
             var (sin, cos) = MathF.SinCos((arm + Between(-0.3f, 0.3f)) * MathF.Tau / arms);
-            var (direction, length) = (new Vector2(cos, sin), Between(0.19f, 0.35f));
+            var (direction, length) = (new Vector2(cos, sin), Between(0.22f, 0.37f));
             PaintArm(canvas, direction * length, tipRadius: Between(0.026f, 0.046f));
-            if (length < 0.28f)
+            if (length < 0.3f)
                 PaintBlob(canvas, direction * Between(length + 0.1f, MaxReach), Between(0.016f, 0.03f));
         }
     }
@@ -76,7 +76,7 @@ public static class Splats
     private static void PaintArm(SKCanvas canvas, Vector2 tip, float tipRadius)
     {
         for (var along = 0.4f; along < 1; along += 0.05f)
-            PaintBlob(canvas, tip * along, 0.6f * tipRadius + 0.2f * MathF.Pow(1 - along, 3));
+            PaintBlob(canvas, tip * along, 0.7f * tipRadius + 0.3f * MathF.Pow(1 - along, 3));
         PaintBlob(canvas, tip, tipRadius);
     }
 

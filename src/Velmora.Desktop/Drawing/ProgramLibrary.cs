@@ -11,7 +11,7 @@ internal enum ShaderFeatures
     Skinned = 2,
     Shadowed = 4,
     Painted = 8,
-    FineShadows = 16,
+    Fine = 16,
     SmoothEdges = 32,
 }
 

@@ -97,7 +97,7 @@ internal sealed class ScenePass(
         if (renderer is SkinnedMeshRenderer)
             features |= ShaderFeatures.Skinned;
         if (renderer.ReceivesShadows && material.Shader == Shaders.Lit)
-            features |= ShaderFeatures.Shadowed | (quality.HasFineShadows ? ShaderFeatures.FineShadows : 0);
+            features |= ShaderFeatures.Shadowed | (quality.IsFine ? ShaderFeatures.Fine : 0);
         return features;
     }
 

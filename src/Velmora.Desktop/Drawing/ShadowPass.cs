@@ -20,7 +20,7 @@ internal sealed class ShadowPass
     public ShadowPass(GL gl, ProgramLibrary programs, MeshDrawer meshes, Quality quality)
     {
         (this.gl, this.programs, this.meshes) = (gl, programs, meshes);
-        silhouettes = quality.HasFineShadows ? null : new Silhouettes();
+        silhouettes = quality.IsFine ? null : new Silhouettes();
         Map = new GlTexture(gl, quality.ShadowMapWidth, 2 * quality.ShadowMapWidth, InternalFormat.DepthComponent16);
         Map.Set(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
     }

@@ -5,39 +5,33 @@ uniform sampler2D background;
 in vec2 uv;
 out vec4 result;
 
+vec4 sceneAt(int x, int y)
+{
+    ivec2 size = textureSize(scene, 0);
+    return texelFetch(scene, clamp(ivec2(uv * vec2(size)) + ivec2(x, y), ivec2(0), size - 1), 0);
+}
+
 // What is transparent will show the sky, which is bright.
 float brightness(vec4 premultiplied)
 {
-    return premultiplied.g * 0.6 + premultiplied.r * 0.4 + 0.8 * (1.0 - premultiplied.a);
+    return dot(premultiplied, vec4(0.4, 0.6, 0.0, -0.8));
 }
 
-float brightnessAt(vec2 place)
-{
-    return brightness(textureLod(scene, place, 0.0));
-}
-
-// Finds which way an edge runs from the pixel's four corners, and blurs along it.
+// Blends a pixel with its neighbours where it is the corner of a step: unlike them both across and up. Straight
+// edges and smooth shading stay sharp. No filtered reads, which cost most without a graphics card.
 vec4 smoothed(vec4 center)
 {
-    vec2 pixel = 1.0 / vec2(textureSize(scene, 0));
-    float rising = brightnessAt(uv + 0.5 * pixel) - brightnessAt(uv - 0.5 * pixel);
-    float falling = brightnessAt(uv + vec2(0.5, -0.5) * pixel) - brightnessAt(uv + vec2(-0.5, 0.5) * pixel);
-    vec2 along = vec2(falling - rising, falling + rising);
-    float contrast = length(along);
-    if (contrast < 0.05)
-        return center;
-
-    along /= contrast;
-    vec2 reach = along * pixel * min(0.45 / max(min(abs(along.x), abs(along.y)), 1e-3), 1.2);
-    return 0.2 * center + 0.4 * (textureLod(scene, uv + reach, 0.0) + textureLod(scene, uv - reach, 0.0));
+    vec4 left = sceneAt(-1, 0), right = sceneAt(1, 0), below = sceneAt(0, -1), above = sceneAt(0, 1);
+    vec4 unlike = abs(vec4(brightness(left), brightness(right), brightness(below), brightness(above)) - brightness(center));
+    float corner = smoothstep(0.015, 0.08, min(max(unlike.x, unlike.y), max(unlike.z, unlike.w)));
+    return mix(center, 0.25 * (left + right + below + above), mix(0.12, 0.6, corner));
 }
 
 void main()
 {
-    result = texelFetch(scene, ivec2(uv * vec2(textureSize(scene, 0))), 0);
+    result = sceneAt(0, 0);
 #ifdef SMOOTH_EDGES
     result = smoothed(result);
 #endif
-    if (result.a < 1.0)
-        result += (1.0 - result.a) * textureLod(background, uv, 0.0);
+    result += (1.0 - result.a) * textureLod(background, uv, 0.0);
 }

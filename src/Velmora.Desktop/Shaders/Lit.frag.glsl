@@ -6,8 +6,11 @@
 const float ShadowLight = 0.34;
 
 // How much is left at the level of the track, and the height at which all of it is back.
-const float FootLight = 0.6;
+const float FootLight = 0.5;
 const float FootHeight = 0.9;
+
+// A little light from the camera, so that what faces the player is never dull.
+const float FillLight = 0.16;
 
 // Lifts the point that is looked up off the surface, so that a surface does not shadow itself.
 const float ShadowOffset = 0.06;
@@ -33,7 +36,8 @@ void main()
     gloss = mix(gloss, 1.0, applyPaint(albedo, facing));
 #endif
 
-    vec3 lit = diffuse(albedo, dot(facing, directionToSun.xyz), mix(ShadowLight, 1.0, sun) * mix(FootLight, 1.0, openness));
+    float facingLight = dot(facing, directionToSun.xyz) + FillLight * upright * dot(facing, toCamera);
+    vec3 lit = diffuse(albedo, facingLight, mix(ShadowLight, 1.0, sun) * mix(FootLight, 1.0, openness));
     lit += gloss * openness * (rimLight * mix(albedo, vec3(1.0), 0.5) + 0.55 * sun * highlight(facing, toCamera));
     result = fogged(vec4(lit + _Emission, 1.0));
 }

@@ -1,19 +1,18 @@
 uniform sampler2DShadow shadowMap;
 
-// From 0 in full shadow to 1 in the open.
+// From 0 in full shadow to 1 in the open. Shadows fade out towards the edge of the map.
 float sunReaching(vec3 point)
 {
     vec3 place = (worldToShadow * vec4(point, 1.0)).xyz;
-    vec2 spread = 0.75 / vec2(textureSize(shadowMap, 0));
+#ifdef FINE
+    vec2 spread = 1.4 / vec2(textureSize(shadowMap, 0));
     float open = 0.0;
-#ifdef FINE_SHADOWS
-    for (int x = -2; x <= 2; x++)
-    {
-        for (int y = -2; y <= 2; y++)
-            open += texture(shadowMap, place + vec3(vec2(x, y) * 2.0 * spread, 0.0)) / 25.0;
-    }
+    for (int i = 0; i < 25; i++)
+        open += texture(shadowMap, place + vec3(vec2(i % 5 - 2, i / 5 - 2) * spread, 0.0)) / 25.0;
 #else
-    open = 0.5 * (texture(shadowMap, place + vec3(0.6 * spread, 0.0)) + texture(shadowMap, place - vec3(0.6 * spread, 0.0)));
+    // Each pixel of a square of four reads a little to its own side, and edge smoothing blends them.
+    vec2 side = mod(gl_FragCoord.xy, 2.0) - 1.0;
+    float open = texture(shadowMap, place + vec3(0.8 * side / vec2(textureSize(shadowMap, 0)), 0.0));
 #endif
 
     vec2 fromMiddle = abs(place.xy - 0.5);

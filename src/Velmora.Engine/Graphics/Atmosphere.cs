@@ -25,5 +25,5 @@ public sealed record Atmosphere
     public Color Sunlight { get; init; } = new(1.12f, 1.08f, 1.02f);
 
     /// <summary>What a white surface looks like facing away from the sun.</summary>
-    public Color Shade { get; init; } = new(0.50f, 0.54f, 0.78f);
+    public Color Shade { get; init; } = new(0.48f, 0.56f, 0.82f);
 }

@@ -75,11 +75,12 @@ public sealed class CameraView
 
         var bounds = renderer.Bounds;
         var margin = new Vector3(renderer.CastsShadows ? 2 * ShadowReach : 0);
-        if (!frustum.Touches(bounds with { Size = bounds.Size + margin }))
+        distance = Vector3.Distance(Position, bounds.Center) - renderer.SortingLead;
+        var isLostInFog = distance - bounds.Extents.Length() > Camera.Atmosphere.FogDistance.End;
+        if (isLostInFog || !frustum.Touches(bounds with { Size = bounds.Size + margin }))
             return;
 
         renderer.WasSeen = true;
-        distance = Vector3.Distance(Position, bounds.Center) - renderer.SortingLead;
         if (renderer.Material is { } material)
             renderer.Submit(this, BatchFor(renderer, mesh, material));
     }
