@@ -9,6 +9,6 @@ void main()
 
     // Glass is thicker to look through at its edges. A pane that is fading out takes its shine with it.
     float presence = _Gloss * min(color.a * 8.0, 1.0);
-    glass = mix(glass, vec4(mix(color.rgb, vec3(1.0), 0.45), 1.0), 0.7 * presence * rim(facing, toCamera));
+    glass = mix(glass, vec4(mix(color.rgb, vec3(1.0), 0.2), 1.0), 0.8 * presence * sqrt(rim(facing, toCamera)));
     result = fogged(mix(glass, vec4(1.0), 0.8 * presence * highlight(facing, toCamera)));
 }

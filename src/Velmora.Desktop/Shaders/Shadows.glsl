@@ -10,9 +10,8 @@ float sunReaching(vec3 point)
     for (int i = 0; i < 25; i++)
         open += texture(shadowMap, place + vec3(vec2(i % 5 - 2, i / 5 - 2) * spread, 0.0)) / 25.0;
 #else
-    // Each pixel of a square of four reads a little to its own side, and edge smoothing blends them.
-    vec2 side = mod(gl_FragCoord.xy, 2.0) - 1.0;
-    float open = texture(shadowMap, place + vec3(0.8 * side / vec2(textureSize(shadowMap, 0)), 0.0));
+    vec3 spread = vec3(0.42 / vec2(textureSize(shadowMap, 0)), 0.0);
+    float open = 0.5 * (texture(shadowMap, place + spread) + texture(shadowMap, place - spread));
 #endif
 
     vec2 fromMiddle = abs(place.xy - 0.5);

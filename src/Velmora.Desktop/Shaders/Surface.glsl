@@ -37,7 +37,7 @@ vec3 diffuse(vec3 albedo, float facingSun, float openness)
     float strongest = max(max(albedo.r, albedo.g), max(albedo.b, 1e-3));
     float saturation = 1.0 - min(min(albedo.r, albedo.g), albedo.b) / strongest;
     vec3 hue = albedo / strongest;
-    light = mix(light, hue * hue * vec3(0.7, 0.52, 0.38) + 0.5, saturation * (1.0 - amount));
+    light = mix(light, hue * hue * vec3(0.6, 0.62, 0.38) + 0.5, saturation * (1.0 - amount));
 
     // Light over 1 lifts only colours that have room for it, so that pale ones stay apart.
     return albedo * (min(light, 1.0) + max(light - 1.0, 0.0) * min(3.0 * (1.0 - albedo), 1.0));

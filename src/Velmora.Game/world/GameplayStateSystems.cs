@@ -66,9 +66,9 @@ public sealed class GameplayStateSystems
         // .Add(new FlyingToTubeCameraSystem())
         .Add(new FaderSystem()).OneFrame<PlayFaderSequenceRequest>()
 
-        // .Add(new PaintSplattersCreationSystem()).OneFrame<CreatePaintSplattersRequest>()
-        // .Add(new ProcessPaintTargetsSystem())
-        // .Add(new PaintSprayCreationSystem()).OneFrame<CreatePaintSprayRequest>()
+        .Add(new PaintSplattersCreationSystem()).OneFrame<CreatePaintSplattersRequest>()
+        .Add(new ProcessPaintTargetsSystem())
+        .Add(new PaintSprayCreationSystem()).OneFrame<CreatePaintSprayRequest>()
 
         // .Add(new DestroySquadUnitBehindCameraSystem())
         // .Add(new DestroyFallenSquadUnitSystem())
