@@ -3,7 +3,7 @@ namespace Velmora.Content;
 /// <summary>Models the figure in a skin, as a mesh at rest that is bound to the <see cref="Skeleton"/>.</summary>
 public sealed class FigureModel
 {
-    private const float HeadRadius = 0.19f;
+    private const float HeadRadius = 0.183f;
     private const int CloseUpFineness = 3;
 
     /// <summary>How far above and below a joint the surface is shared between its two bones.</summary>
@@ -23,8 +23,8 @@ public sealed class FigureModel
         AddToHead(Bone.Head, skin.Head ?? skin.Color, skin.HeadShape);
         AddToHead(Bone.Head, skin.Color, skin.Hat);
         AddToHead(Bone.Ears, skin.Head ?? skin.Color, skin.Ears);
-        Add(skin.Color, skin.Outfit, Between(Bone.Chest, Bone.Hips));
-        Add(skin.Color, tail => tail.At(Bone.Tail.Joint).Group(skin.Tail), _ => new((int)Bone.Tail));
+        Add(skin.Body, skin.Outfit, Between(Bone.Chest, Bone.Hips));
+        Add(skin.Body, tail => tail.At(Bone.Tail.Joint).Group(skin.Tail), _ => new((int)Bone.Tail));
     }
 
     /// <summary>A few hundred triangles, for a crowd. It is seen from behind, so it has no face.</summary>
@@ -52,16 +52,16 @@ public sealed class FigureModel
             .Select(at => new Vector2(MathF.Pow(at.X, 0.6f) * (0.135f - 0.014f * at.Y), 0.47f + 0.19f * at.Y))
             .ToArray();
         var waist = skin.Legs is null ? 0 : 2 * fineness;
-        AddTorso(skin.Legs ?? skin.Color, torso[..(waist + 1)]);
-        AddTorso(skin.Color, torso[waist..]);
+        AddTorso(skin.Legs ?? skin.Body, torso[..(waist + 1)]);
+        AddTorso(skin.Body, torso[waist..]);
 
         foreach (var (arm, forearm) in BothSides(Bone.LeftArm, Bone.LeftForearm))
-            AddLimb(skin.Arms ?? skin.Color, arm, forearm, 0.047f, 0.054f);
+            AddLimb(skin.Arms ?? skin.Body, arm, forearm, 0.047f, 0.054f);
 
         foreach (var (thigh, shin) in BothSides(Bone.LeftThigh, Bone.LeftShin))
         {
-            AddLimb(skin.Legs ?? skin.Color, thigh, shin, 0.066f, 0.052f);
-            AddFoot(skin.Feet ?? skin.Legs ?? skin.Color, shin);
+            AddLimb(skin.Legs ?? skin.Body, thigh, shin, 0.066f, 0.052f);
+            AddFoot(skin.Feet ?? skin.Legs ?? skin.Body, shin);
         }
 
         static (Bone, Bone)[] BothSides(Bone upper, Bone lower) => [(upper, lower), (upper.Twin, lower.Twin)];

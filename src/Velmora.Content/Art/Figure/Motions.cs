@@ -27,7 +27,7 @@ public static class Motions
         var gaze = MathF.Tanh(2.5f * Swing(phase + 0.1f));
         return new Pose { Shift = new(0.02f * sway, 0, 0) }
             .Turn(Bone.Chest, 2 * breath - 2, 10 * gaze, 5 * sway)
-            .Turn(Bone.Head, -8 - 2 * breath, 26 * gaze, 3 * sway)
+            .Turn(Bone.Head, -14 - 2 * breath, 26 * gaze, 3 * sway)
             .Turn(Bone.Ears, 4 * breath, 0, 5 * sway)
             .Turn(Bone.Tail, 0, 22 * Swing(2 * phase))
             .TurnBoth(Bone.LeftArm, side => new(8 * side * gaze, 0, 8 + 4 * breath))
@@ -41,7 +41,7 @@ public static class Motions
         var crouch = Math.Max(-bounce, 0);
         return new Pose { Shift = new(0.02f * sway, 0.06f * Math.Max(bounce, 0) - 0.04f * crouch, 0) }
             .Turn(Bone.Chest, 8 * crouch, 9 * sway, -3 * sway)
-            .Turn(Bone.Head, -9 - 4 * bounce, -6 * sway, -5 * sway)
+            .Turn(Bone.Head, -16 - 4 * bounce, -6 * sway, -5 * sway)
             .Turn(Bone.Ears, -10 * Swing(2 * phase - 0.2f))
             .Turn(Bone.Tail, -14 * bounce, 16 * sway)
             .TurnBoth(Bone.LeftArm, _ => new(-12 - 16 * bounce, 0, 14 + 8 * bounce))
@@ -55,7 +55,7 @@ public static class Motions
         var (sway, wave) = (Swing(phase), Swing(4 * phase));
         return new Pose { Shift = new(0.012f * sway, 0, 0) }
             .Turn(Bone.Chest, -2, 6 * sway, 6 + 2 * sway)
-            .Turn(Bone.Head, -6, -4 * sway, 4 + 4 * Swing(2 * phase))
+            .Turn(Bone.Head, -10, -4 * sway, 4 + 4 * Swing(2 * phase))
             .Turn(Bone.Ears, 0, 0, 6 * Swing(2 * phase - 0.2f))
             .Turn(Bone.Tail, 0, 24 * Swing(2 * phase))
             .Turn(Bone.RightArm, 0, -20, 72 + 6 * Swing(4 * phase + 0.15f))

@@ -5,9 +5,12 @@ namespace Velmora.Content;
 /// ball of radius 1 about the origin. Every part starts in the skin's colour at a detail of 8, and a shape takes one
 /// colour: no gradients.
 /// </summary>
-/// <param name="Color">Of the torso, and of every part that is given none of its own.</param>
+/// <param name="Color">Of every part that is given none of its own.</param>
 public sealed record Skin(string Name, Color Color)
 {
+    /// <summary>A deeper shade of the skin's colour, against which the heads of a crowd stand out one by one.</summary>
+    public Color Body => Color * Color.Lerp(new Color(0.88f, 0.88f, 0.93f), Color, 0.42f);
+
     public Color? Head { get; init; }
 
     public Color? Arms { get; init; }

@@ -43,7 +43,7 @@ public static partial class Skins
         HeadShape = head => head.HeadWithHair(Color.Hex(0xF2B632)),
         Hat = hat => hat.At(0, 0.56f, -0.08f).Turn(-12, 0, 0).Group(stetson => stetson.Detail(12)
             .Paint(Color.Hex(0xB9733A))
-            .Lathe(new(0, -0.1f), new(1.1f, -0.08f), new(1.5f, 0.2f), new(1.44f, 0.26f), new(1.1f, 0.06f), new(0.8f, 0.05f))
+            .Lathe(new(0, -0.1f), new(1.1f, -0.08f), new(1.4f, 0.18f), new(1.34f, 0.24f), new(1.1f, 0.06f), new(0.8f, 0.05f))
             .Lathe(new(0.92f, 0), new(0.74f, 0.8f), new(0.5f, 0.92f), new(0, 0.76f))
             .Paint(Cream).Lathe(new(0.97f, 0.04f), new(0.91f, 0.28f), new(0.78f, 0.3f))),
         Outfit = outfit => outfit.Belt(Leather).Collar(Palette.Danger)
@@ -71,7 +71,7 @@ public static partial class Skins
         Face = face => face.Eyes().Beard(Color.Hex(0xFF8A2B)),
         HeadShape = head => head.HeadWithHair(Color.Hex(0xFF8A2B)),
         Hat = hat => hat.At(0, 0.3f, -0.04f).Turn(-10, 0, 0).Scale(1.06f).Group(helmet => helmet.Detail(12)
-            .Paint(Color.Hex(0x9FAACB)).Scale(1, 0.88f, 1).Dome(1.02f)
+            .Paint(Color.Hex(0x7784B8)).Scale(1, 0.88f, 1).Dome(1.02f)
             .Paint(Palette.Gold).Lathe(new(0.92f, -0.08f), new(1.08f, -0.04f), new(1.06f, 0.16f), new(0.95f, 0.2f))
             .Paint(Cream).Detail(6).Mirrored(side => side
                 .Tube(Outline.Smooth([new(0.8f, 0.36f, 0), new(1.45f, 0.5f, 0), new(1.36f, 1.3f, 0)]), 0.27f, 0.05f))),
@@ -81,19 +81,19 @@ public static partial class Skins
             .Paint(Palette.Gold).Detail(6).At(0, 0.03f, 0).Ball(0.042f)),
     };
 
-    private static Skin Robot => new("Robot", Color.Hex(0xAFBBDA))
+    private static Skin Robot => new("Robot", Color.Hex(0x2FD9D2))
     {
         Arms = Palette.DarkSteel,
         Legs = Palette.DarkSteel,
-        Feet = Color.Hex(0x1FE0E0),
+        Feet = Palette.Hazard,
         HeadShape = head => head.Detail(12).Box(1.9f, 1.65f, 1.7f, rounding: 0.4f),
         Face = face => face.At(0, 0, 0.78f).Box(1.45f, 1.05f, 0.3f, rounding: 0.15f).Paint(Color.Hex(0x4DFFF3))
             .Mirrored(side => side.At(0.33f, 0.1f, 0.92f).Ball(0.15f, 0.21f, 0.05f))
             .Detail(3).Limb(new(-0.2f, -0.28f, 0.92f), new(0.2f, -0.28f, 0.92f), 0.04f),
-        Hat = hat => hat.Paint(Color.Hex(0x1FE0E0)).Mirrored(side => side.At(0.92f, 0, 0).Turn(0, 0, -90).Scale(1, 0.7f, 1).Dome(0.4f)),
+        Hat = hat => hat.Paint(Palette.Hazard).Mirrored(side => side.At(0.92f, 0, 0).Turn(0, 0, -90).Scale(1, 0.7f, 1).Dome(0.4f)),
         Ears = aerial => aerial.Paint(Palette.DarkSteel).Detail(4).Limb(new(0, 0.7f, 0), new(0, 1.4f, 0), 0.07f)
             .Paint(Palette.Danger).Detail(8).At(0, 1.45f, 0).Ball(0.24f),
-        Outfit = outfit => outfit.Paint(Color.Hex(0x1FE0E0)).At(0, 0.5f, 0.108f).Ball(0.045f, 0.045f, 0.025f)
+        Outfit = outfit => outfit.Paint(Palette.Hazard).At(0, 0.5f, 0.108f).Ball(0.045f, 0.045f, 0.025f)
             .Paint(Palette.Gold).At(0, 0.48f, -0.1f).Group(key => key.Detail(4).Limb(Vector3.Zero, new(0, 0, -0.1f), 0.02f)
                 .Detail(7).Mirrored(side => side.At(0.06f, 0, -0.12f).Turn(40, 0, 0).Torus(0.05f, 0.022f))),
     };
@@ -114,13 +114,14 @@ public static partial class Skins
 
     private static Skin Astronaut => new("Astronaut", Palette.Snow)
     {
-        Feet = Color.Hex(0xFF6B2B),
+        Head = Palette.Danger,
+        Feet = Palette.Danger,
         HeadShape = head => head.Detail(14).At(0, 0.04f, 0).Ball(1.08f),
         Face = face => face.Paint(Color.Hex(0x233A8F)).At(0, 0.02f, 0.56f).Ball(0.84f, 0.66f, 0.66f)
             .Paint(Color.Hex(0x8FE6FF)).Detail(5).Mirrored(side => side.OnHead(14, 0, 1.19f).Ball(0.11f, 0.17f, 0.05f)),
-        Hat = hat => hat.Paint(Color.Hex(0xFF6B2B)).Detail(12).At(0, 0.06f, -0.04f).Turn(0, 0, 90).Cylinder(1.13f, 0.42f)
+        Hat = hat => hat.Paint(Palette.Snow).Detail(12).At(0, 0.05f, -0.02f).Turn(0, 0, 90).Cylinder(1.12f, 0.36f, 0.04f)
             .Detail(8).Mirrored(side => side.At(1, 0, 0).Turn(0, 0, -90).Scale(1, 0.65f, 1).Dome(0.38f)),
-        Outfit = outfit => outfit.Collar(Palette.DarkSteel).Belt(Color.Hex(0xFF6B2B), y: 0.39f, width: 0.03f).Mirrored(side => side
+        Outfit = outfit => outfit.Collar(Palette.DarkSteel).Belt(Palette.Danger, y: 0.39f, width: 0.03f).Mirrored(side => side
             .Paint(Color.Hex(0x3D7BFF)).Detail(6).Limb(new(0.065f, 0.43f, -0.16f), new(0.065f, 0.56f, -0.16f), 0.066f)
             .Paint(Palette.Hazard).At(0.065f, 0.32f, -0.17f).Turn(188, 0, 0).Cone(0.05f, 0.15f)),
     };
