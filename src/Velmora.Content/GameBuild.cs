@@ -22,7 +22,7 @@ public static class GameBuild
             Scenes =
             [
                 new($"{ScenesFolder}/Start", scene => StartScene.Build(scene, dataFolder)),
-                new(LevelsHubController.ScenePath, scene => { /* LevelsHubView.AddTo(scene); */ }),
+                new(LevelsHubController.ScenePath, LevelsHubView.AddTo),
                 .. LevelFiles(dataFolder).Select(file => new SceneDefinition(
                     $"{ScenesFolder}/{Path.GetFileNameWithoutExtension(file)}",
                     scene => { /* LevelScene.Build(scene, dataFolder, file); */ })),
@@ -36,7 +36,7 @@ public static class GameBuild
         Controls.AddTo(catalog);
         FigureAssets.AddTo(catalog);
         PaintSprays.AddTo(catalog);
-        // ChunkIcons.AddTo(catalog);
+        ChunkIcons.AddTo(catalog);
         return catalog;
     }
 

@@ -19,16 +19,8 @@ public static class StartScene
 
         scene.Add("Main Camera").With(new Camera());
         scene.Add("Analytics").With(new AnalyticsService { API = attributionKey });
-        scene.Add(BareTitle());
+        scene.Add(TitleView.Create());
         scene.Add("GameController").With(new GameController { StaticData = staticData, FadeTransition = AddFade(scene) });
-    }
-
-    private static SceneObject BareTitle()
-    {
-        var title = Canvas.Create("Title");
-        var bar = title.AddUi("Bar", UiRect.Centered(600, 40), new Image());
-        var controller = new AnimatorController(new AnimationClip("Show", 0.3f, false));
-        return title.With(new Animator { Controller = controller }, new TitleScreen { ProgressBarImage = bar });
     }
 
     private static FadeTransition AddFade(Scene scene)

@@ -12,7 +12,7 @@ public sealed class GameplayStateSystems
         .Add(new RegistrationEntitiesSystem())
         // .Add(new GameplayInputSystem())
         // .Add(new PlayerInputSystem())
-        // .Add(new JoystickUiSystem()).OneFrame<ShowJoystickUiRequest>()
+        .Add(new JoystickUiSystem()).OneFrame<ShowJoystickUiRequest>()
 
         // .Add(new StartLevelSystem())
         // .Add(new RestartLevelSystem()).OneFrame<RestartCurrentLevelRequest>()
@@ -20,12 +20,12 @@ public sealed class GameplayStateSystems
         // .Add(new GameplayStateChangerSystem())
 
         .Add(new DelayedExecutionSystem())
-        // .Add(new UiFlowSystem())
+        .Add(new UiFlowSystem())
         .Add(new MainMenuScreenUiSystem())
         .Add(new ShopScreenUiSystem())
-        // .Add(new GameplayScreenUiSystem())
-        // .Add(new FailedScreenUiSystem())
-        // .Add(new LevelCompletedUiSystem())
+        .Add(new GameplayScreenUiSystem())
+        .Add(new FailedScreenUiSystem())
+        .Add(new LevelCompletedUiSystem())
         .Add(new FaderUiSystem())
 
         .Add(new CreationSystem()).OneFrame<CreateRequest>()

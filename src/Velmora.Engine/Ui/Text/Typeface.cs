@@ -7,7 +7,7 @@ namespace Velmora.Engine;
 /// Takes Inter Bold out of the font package's library, which the build embeds in this assembly. That library is only
 /// read as an archive and never loaded.
 /// </summary>
-internal static class Typeface
+public static class Typeface
 {
     private const string ArchiveName = "Fonts";
     private const string FileName = "/Assets/Inter-Bold.ttf";

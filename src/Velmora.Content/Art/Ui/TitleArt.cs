@@ -1,0 +1,116 @@
+using SkiaSharp;
+using static Velmora.Content.Shapes;
+
+namespace Velmora.Content;
+
+/// <summary>The pictures of the title screen: the name, and a track that runs off into the sky.</summary>
+public static class TitleArt
+{
+    /// <summary>How far down the picture the track would meet the horizon.</summary>
+    private const float Horizon = 760;
+
+    public static Sprite Logo { get; } = new(1040, 400, canvas =>
+    {
+        var letters = ArchedLetters("VELMORA", em: 196, new Vector2(520, 250), radius: 1900);
+        var word = string.Concat(letters);
+        canvas.Shadow(word, drop: 62, blur: 18);
+        canvas.Swell(word, Color.White, 38, drop: 20);
+        canvas.Swell(word, Color.White, 38);
+        canvas.Swell(word, Palette.TextOutline.Darker(0.3f), 26, drop: 20);
+        canvas.Swell(word, Palette.TextOutline, 26);
+        canvas.Swell(word, Color.Hex(0xD9700C), 7, drop: 12);
+        canvas.Swell(word, Color.Hex(0xFFE98A), 7);
+        foreach (var letter in letters)
+            canvas.Fill(letter, Color.Hex(0xFFFBD6), Tone.Gold.Light, Tone.Gold.Main);
+    });
+
+    public static Sprite Backdrop { get; } = new(Screen.Width, Screen.Height, canvas =>
+    {
+        var sky = Box(0, 0, Screen.Width, Screen.Height, 0);
+        canvas.Fill(sky, Color.Hex(0x2F96FF), Color.Hex(0x7CC8FF), Color.Hex(0xCCEDFF), Color.Hex(0x80C2FA));
+        Cloud(canvas, 150, 190, 1);
+        Cloud(canvas, 950, 130, 0.7f);
+        Cloud(canvas, 900, 800, 1.1f);
+        Cloud(canvas, 130, 860, 0.9f);
+
+        for (var row = 5; row >= 0; row--)
+        {
+            Island(canvas, -1, distance: 2.1f + row * 1.15f, isPine: row % 2 == 0);
+            Island(canvas, 1, distance: 2.4f + row * 1.15f, isPine: row % 2 == 1);
+        }
+
+        Track(canvas);
+    });
+
+    /// <summary>Where a point of the ground is in the picture. The track's edges are 1 to either side.</summary>
+    private static Vector2 Ground(float side, float distance) =>
+        new(Screen.Width / 2f + side * 720 / distance, Horizon + 1160 / distance);
+
+    /// <summary>0 nearby, and 1 where things are lost in the haze.</summary>
+    private static float Haze(float distance) => Maths.InverseLerp(3, 10, distance);
+
+    private static void Track(SKCanvas canvas)
+    {
+        const float Length = 0.3f;
+        for (var i = 30; i >= 0; i--)
+        {
+            var near = 0.95f + i * Length;
+            var (floor, rim) = i % 2 == 0 ? (Palette.Track, Palette.Rim) : (Palette.TrackStripe, Palette.RimLight);
+            Strip(-1.09f, 1.09f, rim);
+            Strip(-1, 1, floor);
+
+            void Strip(float left, float right, Color color) => canvas.Fill(
+                Polygon(Ground(left, near - 0.02f), Ground(left, near + Length), Ground(right, near + Length), Ground(right, near - 0.02f)),
+                color with { A = 1 - Haze(near) });
+        }
+    }
+
+    private static void Island(SKCanvas canvas, int side, float distance, bool isPine)
+    {
+        var at = Ground(side * (1.15f + distance * 0.2f), distance);
+        using var haze = new SKPaint { Color = SKColors.White.WithAlpha((byte)(255 * (1 - Haze(distance)))) };
+        canvas.Save();
+        canvas.Translate(at.X, at.Y);
+        canvas.Scale(2.2f / distance);
+        canvas.SaveLayer(new SKRect(-110, -270, 110, 420), haze);
+
+        canvas.Fill(Box(-78, 10, 156, 400, 8), Palette.Pillar.Darker(0.1f), Palette.Pillar, Palette.Pillar with { A = 0 });
+        canvas.Fill(Box(-96, -20, 192, 62, 22), Palette.Leaf);
+        canvas.Fill(Box(-96, -28, 192, 52, 22), Palette.Grass.Lighter(0.25f), Palette.Grass);
+        canvas.Stroke("M0 -8 V-80", Palette.Wood, 24);
+        for (var i = 0; i < 3; i++)
+        {
+            if (isPine)
+                canvas.Fill($"M{-84 + i * 16} {-52 - i * 52} q{84 - i * 16} 26 {168 - i * 32} 0 L0 {-160 - i * 50}Z", Color.Hex(0x5FE0A0), Palette.Leaf);
+            else
+                canvas.Fill(Circle(i == 2 ? 0 : i * 88 - 44, i == 2 ? -150 : -104, i == 2 ? 66 : 48), Color.Hex(0xFFC4E2), Color.Hex(0xEE7DBB));
+        }
+
+        canvas.Restore();
+        canvas.Restore();
+    }
+
+    private static void Cloud(SKCanvas canvas, float x, float y, float size) => canvas.Fill(
+        Pill(x - 190 * size, y, 380 * size, 90 * size)
+            + Circle(x - 60 * size, y, 70 * size)
+            + Circle(x + 50 * size, y - 10 * size, 92 * size),
+        Color.White with { A = 0.9f },
+        Color.White with { A = 0.35f });
+
+    /// <summary>The outline of each letter, set along the top of a circle.</summary>
+    private static string[] ArchedLetters(string word, float em, Vector2 middle, float radius)
+    {
+        using var typeface = Typeface.Load();
+        using var font = new SKFont(typeface, em);
+        var widths = word.Select(letter => font.MeasureText($"{letter}") + 0.015f * em).ToArray();
+
+        return [.. word.Select((letter, i) =>
+        {
+            var along = widths[..i].Sum() + (widths[i] - widths.Sum()) / 2;
+            using var path = font.GetTextPath($"{letter}", new SKPoint(middle.X - widths[i] / 2, middle.Y));
+            path.Transform(SKMatrix.CreateScale(0.93f, 1.15f, middle.X, middle.Y));
+            path.Transform(SKMatrix.CreateRotation(0.93f * along / radius, middle.X, middle.Y + radius));
+            return path.ToSvgPathData();
+        })];
+    }
+}

@@ -1,0 +1,21 @@
+namespace Velmora.Content;
+
+/// <summary>The developers' list of levels, one button for each.</summary>
+public static class LevelsHubView
+{
+    public static void AddTo(Scene scene)
+    {
+        var screen = UiLayers.NewCanvas("LevelsHub", UiLayers.Screens);
+        screen.AddImage("Backdrop", UiRect.Fill(), TitleArt.Backdrop);
+        screen.AddShade("Shade", 0.5f);
+        screen.AddRibbon("Headline", belowTop: 200, Tone.Violet, "Levels");
+        var grid = screen.AddUi(
+            "Levels", UiRect.Fill(0, 0, 0, 360), new GridLayout { Columns = 3, CellSize = new(310, 160), Spacing = new(10, 10) });
+
+        scene.Add(screen.SceneObject).With(
+            new EventSystem(), new LevelsHubUi { LevelsContent = grid.SceneObject, SelectLevelButtonPrefab = LevelButton });
+    }
+
+    private static SceneObject LevelButton() =>
+        Widgets.NewButton("LevelButton", UiRect.Centered(310, 160), Tone.Blue, "").SceneObject;
+}

@@ -1,0 +1,58 @@
+using static Velmora.Content.Widgets;
+
+namespace Velmora.Content;
+
+/// <summary>The main menu: the mini map and the shop button. The rest of the screen is left free for the first touch.</summary>
+internal static class MainMenuView
+{
+    private const string Map = "MiniMap";
+    private const string Shop = "Shop";
+
+    private static readonly MiniMapSettings MapSettings = new()
+    {
+        DefaultShape = () => UiTree.Create("Level", UiRect.Centered(76, 32), new Image { Sprite = Plates.Bead }).Get<Image>(),
+        CompleteColor = Color.Hex(0x62E65A),
+        CurrentColor = Color.Hex(0xFFCE2E),
+        SkipColor = Color.Hex(0xFF5C6C),
+        BonusMarker = () => UiTree.Create("Bonus", UiRect.Centered(62, 62), new Image { Sprite = Icons.Bonus }),
+        CompleteMarker = CompleteMarker,
+    };
+
+    public static MainMenuScreen Create()
+    {
+        var screen = UiLayers.NewCanvas("MainMenuScreen", UiLayers.Screens);
+        var area = screen.AddSafeArea();
+        var miniMap = AddMiniMap(area);
+
+        var shop = area.AddUi(Shop, UiRect.At(Anchor.Right, -128, 330, 210, 210));
+        var button = shop.AddButton(WidgetNames.OpenShop, UiRect.Fill(), Tone.Violet.Button).Reporting();
+        button.AddImage("Icon", Box(0, 16, 124, 124), Icons.Shirt).Loop(UiMotions.Rock(6, seconds: 2));
+        button.AddHeading("Label", Box(0, -80, 200, 60), "Shop", 54, Tone.Violet);
+
+        screen.SceneObject.Add(UiMotions.ForScreen(UiMotions.Show().PopIn(Map).SlideIn(Shop, 280, 0), UiMotions.Hide()));
+        return screen.SceneObject.Add(new MainMenuScreen { MiniMap = miniMap });
+    }
+
+    private static MiniMap AddMiniMap(UiRect area)
+    {
+        var map = area.AddUi(Map, UiRect.At(Anchor.Top, 0, -280, 700, 124));
+        map.AddImage("Rim", UiRect.Fill(-Plates.Margin + 4), Plates.Capsule);
+        map.AddImage("Groove", UiRect.Fill(12), Plates.Groove);
+        map.AddImage("Gift", UiRect.At(Anchor.Right, -36, 10, 156, 156), Icons.Gift).Loop(UiMotions.Pulse(0.07f, 1.4f));
+
+        return map.SceneObject.Add(new MiniMap
+        {
+            LayoutTransform = map.AddUi("Levels", UiRect.Fill(), new RowLayout { Spacing = 10 }).UiRect,
+            MarkersTransform = map.AddUi("Markers", Box(0, 48, 0, 0)),
+            MapIcon = map.AddImage("World", UiRect.At(Anchor.Left, 36, -2, 170, 170), sprite: null),
+            MapSettings = MapSettings,
+        });
+    }
+
+    private static SceneObject CompleteMarker()
+    {
+        var marker = UiTree.Create("BonusComplete", UiRect.Centered(66, 66));
+        marker.Get<UiRect>().AddBadge("Badge", UiRect.Fill(), Tone.Green, Icons.Check);
+        return marker;
+    }
+}

@@ -1,0 +1,57 @@
+namespace Velmora;
+
+/// <summary>Brings the failed screen up a moment after a level is lost, and acts on its buttons.</summary>
+public sealed class FailedScreenUiSystem : IRunSystem
+{
+    [Inject] private readonly StaticData staticData = null!;
+    [Inject] private readonly RuntimeData runtimeData = null!;
+    [Inject] private readonly SaveData saveData = null!;
+    [Inject] private readonly IAnalyticsService analyticsService = null!;
+    [Inject] private readonly UiService uiService = null!;
+    [Inject] private readonly HudService hudService = null!;
+    [Inject] private readonly World world = null!;
+    [Inject] private readonly Filter<UiClickEvent> clicks = null!;
+    [Inject] private readonly Filter<ChangeGameplayStateEvent> stateChanges = null!;
+
+    public void Run()
+    {
+        foreach (var entity in clicks)
+        {
+            switch (entity.Get<UiClickEvent>().WidgetName)
+            {
+                case WidgetNames.SkipLevel:
+                    RecordSkip(saveData.LevelNumber);
+                    uiService.EndLevel<GoToNextLevelRequest>(world);
+                    break;
+
+                case WidgetNames.Retry:
+                    uiService.EndLevel<RestartCurrentLevelRequest>(world);
+                    break;
+            }
+        }
+
+        foreach (var entity in stateChanges)
+        {
+            if (entity.Get<ChangeGameplayStateEvent>().NextGameplayState == GameplayState.LevelFailed
+                && runtimeData.GameplayState != GameplayState.LevelFailed)
+            {
+                var delay = staticData.Ui.TimeBeforeFailedScreen;
+                world.Post(new DelayedAction { Delay = delay, ActionToExecute = ShowFailedScreen });
+            }
+        }
+    }
+
+    private void RecordSkip(int levelNumber)
+    {
+        if (!saveData.SkippedLevels.Contains(levelNumber))
+            saveData.SkippedLevels.Add(levelNumber);
+        AnalyticsEvents.LevelSkip(analyticsService, saveData);
+    }
+
+    private void ShowFailedScreen()
+    {
+        uiService.ChangeActiveScreen(UiScreenType.Failed);
+        hudService.HideHudElement(HudElementType.Coins);
+        hudService.HideHudElement(HudElementType.Restart);
+    }
+}
