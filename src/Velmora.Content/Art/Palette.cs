@@ -1,6 +1,8 @@
 namespace Velmora.Content;
 
-/// <summary>The game's named colours. Danger is red, steel and hazard stripes; help is blue and green; money is gold.</summary>
+/// <summary>
+/// The game's named colours. Danger is red, steel and hazard stripes; help is blue and green; money is gold.
+/// </summary>
 public static class Palette
 {
     public static Color Unit => Color.Hex(0x2AA8FF);

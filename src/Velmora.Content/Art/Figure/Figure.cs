@@ -1,6 +1,8 @@
 namespace Velmora.Content;
 
-/// <summary>The visible part of a unit: about 1 tall, standing on its origin and facing +Z, in the equipped skin.</summary>
+/// <summary>
+/// The visible part of a unit: about 1 tall, standing on its origin and facing +Z, in the equipped skin.
+/// </summary>
 public static class Figure
 {
     private static readonly RunLocal<AnimatorController> Controller = new(FigureClips.CreateController);
@@ -14,7 +16,9 @@ public static class Figure
         new BakedAnimator { AnimateOnlyIfVisible = true },
         new EquippedSkinWearer());
 
-    /// <summary>Gives a unit that is seen from near an animator, and a skinned figure below it. Returns the unit.</summary>
+    /// <summary>
+    /// Gives a unit that is seen from near an animator, and a skinned figure below it. Returns the unit.
+    /// </summary>
     public static SceneObject WithRiggedFigure(this SceneObject unit)
     {
         var figure = new SceneObject("Figure");

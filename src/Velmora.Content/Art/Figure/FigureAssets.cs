@@ -1,6 +1,8 @@
 namespace Velmora.Content;
 
-/// <summary>Makes the units' materials and every skin's mesh, clips and icons loadable. Nothing is made until it is loaded.</summary>
+/// <summary>
+/// Makes the units' materials and every skin's mesh, clips and icons loadable. Nothing is made until it is loaded.
+/// </summary>
 public static class FigureAssets
 {
     public const string UnitMaterialPath = "Materials/Unit";

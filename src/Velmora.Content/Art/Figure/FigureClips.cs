@@ -22,12 +22,15 @@ public static class FigureClips
         return controller;
     }
 
-    /// <summary>Every frame is a keyframe: a limb swings about its joint, which no in-between frame would know.</summary>
+    /// <summary>
+    /// Every frame is a keyframe: a limb swings about its joint, which no in-between frame would know.
+    /// </summary>
     public static BakedAnimation Bake(Motion motion, Mesh figure)
     {
         // The frame after a loop's last is its first, so its end is not baked.
         var frames = (int)MathF.Round(motion.Seconds * BakedFramesPerSecond);
-        var poses = Enumerable.Range(0, motion.Loops ? frames : frames + 1).Select(i => motion.PoseAt((float)i / frames));
+        var poses = Enumerable.Range(0, motion.Loops ? frames : frames + 1)
+            .Select(i => motion.PoseAt((float)i / frames));
         return new BakedAnimation
         {
             Lenght = motion.Seconds,

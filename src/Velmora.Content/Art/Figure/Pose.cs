@@ -25,7 +25,9 @@ public sealed class Pose
         return this;
     }
 
-    /// <summary>Turns a pair of bones. The function is given -1 for left and 1 for right, and answers as if for the right.</summary>
+    /// <summary>
+    /// Turns a pair of bones. The function is given -1 for left and 1 for right, and answers as if for the right.
+    /// </summary>
     public Pose TurnBoth(Bone left, Func<float, Vector3> turn)
     {
         angles[(int)left] = turn(-1) * new Vector3(1, -1, -1);
@@ -45,7 +47,8 @@ public sealed class Pose
         for (var i = 0; i < vertices.Length; i++)
         {
             var (bone, otherBone, otherShare) = mesh.BoneWeights[i];
-            vertices[i] = Vector3.Transform(mesh.Vertices[i], Matrix4x4.Lerp(moves[bone], moves[otherBone], otherShare));
+            var move = Matrix4x4.Lerp(moves[bone], moves[otherBone], otherShare);
+            vertices[i] = Vector3.Transform(mesh.Vertices[i], move);
         }
 
         return vertices;

@@ -32,7 +32,9 @@ public sealed partial class MeshBuilder
         ];
     }
 
-    /// <summary>A rectangle that lies flat and faces up, with a whole texture on it whose top points along +Z.</summary>
+    /// <summary>
+    /// A rectangle that lies flat and faces up, with a whole texture on it whose top points along +Z.
+    /// </summary>
     public MeshBuilder Quad(float width, float depth)
     {
         AddQuad(Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1));
@@ -42,7 +44,9 @@ public sealed partial class MeshBuilder
             AddVertex(new Vector3((u - 0.5f) * width, 0, (v - 0.5f) * depth), Vector3.Up, new Vector2(u, v));
     }
 
-    /// <summary>Gives an outline in the XY plane a depth along Z. It may be concave, but must not cross itself.</summary>
+    /// <summary>
+    /// Gives an outline in the XY plane a depth along Z. It may be concave, but must not cross itself.
+    /// </summary>
     /// <param name="bevel">How far its edges are cut back; keep it well under the width of its thinnest part.</param>
     public MeshBuilder Extrude(ReadOnlySpan<Vector2> outline, float depth, float bevel = 0)
     {

@@ -19,7 +19,8 @@ public sealed partial class MeshBuilder
         Tube([from, to], radius, endRadius);
 
     /// <param name="rounding">The radius of its rims; 0 leaves them sharp.</param>
-    public MeshBuilder Cylinder(float radius, float height, float rounding = 0) => Cone(radius, height, radius, rounding);
+    public MeshBuilder Cylinder(float radius, float height, float rounding = 0) =>
+        Cone(radius, height, radius, rounding);
 
     /// <param name="rounding">The radius of its rims or its tip; 0 leaves them sharp.</param>
     public MeshBuilder Cone(float radius, float height, float topRadius = 0, float rounding = 0)
@@ -73,7 +74,9 @@ public sealed partial class MeshBuilder
         return FinishShape();
     }
 
-    /// <summary>A round-ended hose through the points, which may taper. <see cref="Outline.Smooth"/> makes it flow.</summary>
+    /// <summary>
+    /// A round-ended hose through the points, which may taper. <see cref="Outline.Smooth"/> makes it flow.
+    /// </summary>
     public MeshBuilder Tube(ReadOnlySpan<Vector3> path, float radius, float? endRadius = null)
     {
         var rings = new List<int[]>();
@@ -102,7 +105,9 @@ public sealed partial class MeshBuilder
     private static IEnumerable<Vector2> Arc(Vector2 center, float radius, float from, float to, int steps) =>
         Outline.Arc(center, radius, from, to, steps);
 
-    /// <summary>A circle about the frame's Y axis. On the axis it is one vertex, so that the surface stays welded.</summary>
+    /// <summary>
+    /// A circle about the frame's Y axis. On the axis it is one vertex, so that the surface stays welded.
+    /// </summary>
     private int[] AddRing(Vector2 point, Vector2 normal, Matrix4x4 frame)
     {
         var ring = new int[sides];

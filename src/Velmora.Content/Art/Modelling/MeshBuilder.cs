@@ -51,7 +51,8 @@ public sealed partial class MeshBuilder(int fineness = 1)
     public MeshBuilder At(Vector3 position) => Place(Matrix4x4.CreateTranslation(position));
 
     /// <summary>Euler angles in degrees, about the point reached so far.</summary>
-    public MeshBuilder Turn(float x, float y, float z) => Place(Matrix4x4.CreateFromQuaternion(Quaternion.Euler(x, y, z)));
+    public MeshBuilder Turn(float x, float y, float z) =>
+        Place(Matrix4x4.CreateFromQuaternion(Quaternion.Euler(x, y, z)));
 
     public MeshBuilder Scale(float factor) => Scale(factor, factor, factor);
 

@@ -21,11 +21,13 @@ public static class Outline
     /// <summary>A thick V that points up, centred on the origin.</summary>
     public static Vector2[] Chevron(float width, float height, float thickness)
     {
-        var (x, y) = (width / 2, height / 2);
-        return [new(0, y), new(-x, thickness - y), new(-x, -y), new(0, y - thickness), new(x, -y), new(x, thickness - y)];
+        var (x, y, shoulder) = (width / 2, height / 2, thickness - height / 2);
+        return [new(0, y), new(-x, shoulder), new(-x, -y), new(0, -shoulder), new(x, -y), new(x, shoulder)];
     }
 
-    /// <summary>Rounds off the corners of a path; every pass doubles its points and leaves its ends where they are.</summary>
+    /// <summary>
+    /// Rounds off the corners of a path; every pass doubles its points and leaves its ends where they are.
+    /// </summary>
     public static Vector3[] Smooth(Vector3[] path, int passes = 1) => passes == 0 ? path : Smooth(
         [
             path[0],
@@ -76,7 +78,8 @@ public static class Outline
 
         return faces;
 
-        (int, int, int) CornerAt(int i) => (left[(i + left.Count - 1) % left.Count], left[i], left[(i + 1) % left.Count]);
+        (int, int, int) CornerAt(int i) =>
+            (left[(i + left.Count - 1) % left.Count], left[i], left[(i + 1) % left.Count]);
 
         bool IsEar((int A, int B, int C) corner)
         {
@@ -85,7 +88,8 @@ public static class Outline
                 && Side(a, b, other) >= 0 && Side(b, c, other) >= 0 && Side(c, a, other) >= 0);
         }
 
-        float Side(int from, int to, int point) => Vector2.Cross(outline[to] - outline[from], outline[point] - outline[from]);
+        float Side(int from, int to, int point) =>
+            Vector2.Cross(outline[to] - outline[from], outline[point] - outline[from]);
     }
 
     /// <summary>Exact at the quarter turns, so that points meant to meet do.</summary>

@@ -7,8 +7,11 @@ public static class Features
 
     extension(MeshBuilder model)
     {
-        /// <summary>Places the next shape on the head with its Z pointing out, so many degrees right of and above the nose.</summary>
-        public MeshBuilder OnHead(float right, float up, float radius = 1) => model.Turn(-up, right, 0).At(0, 0, radius);
+        /// <summary>
+        /// Places the next shape on the head with its Z pointing out, so many degrees right of and above the nose.
+        /// </summary>
+        public MeshBuilder OnHead(float right, float up, float radius = 1) =>
+            model.Turn(-up, right, 0).At(0, 0, radius);
 
         /// <summary>A dark eye with a glint, facing +Z.</summary>
         public MeshBuilder Eye() => model.Group(eye => eye.Detail(5)
@@ -17,9 +20,12 @@ public static class Features
 
         public MeshBuilder Eyes(float radius = 0.98f) => model.Mirrored(side => side.OnHead(21, 0, radius).Eye());
 
-        public MeshBuilder Smile(float up = -14, float width = 13) => model.Paint(Palette.Ink).Detail(3).Tube(
-            [.. Outline.Arc(new(0, up), width, 215, 325, 8).Select(at => Quaternion.Euler(-at.Y, at.X, 0).Rotate(Vector3.Forward))],
-            0.035f);
+        public MeshBuilder Smile(float up = -14, float width = 13)
+        {
+            var curve = Outline.Arc(new(0, up), width, 215, 325, 8)
+                .Select(angles => Quaternion.Euler(-angles.Y, angles.X, 0).Rotate(Vector3.Forward));
+            return model.Paint(Palette.Ink).Detail(3).Tube([.. curve], 0.035f);
+        }
 
         public MeshBuilder Cheeks() =>
             model.Paint(Pink).Detail(4).Mirrored(side => side.OnHead(39, -17, 0.97f).Ball(0.16f, 0.11f, 0.05f));

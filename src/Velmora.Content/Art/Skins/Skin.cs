@@ -30,7 +30,9 @@ public sealed record Skin(string Name, Color Color)
     /// <summary>Bobs on top of the head.</summary>
     public Action<MeshBuilder> Ears { get; init; } = Nothing;
 
-    /// <summary>Worn on the torso, which in the figure's own space runs from 0.28 up to 0.66 and has a radius of 0.14.</summary>
+    /// <summary>
+    /// Worn on the torso, which in the figure's own space runs from 0.28 up to 0.66 and has a radius of 0.14.
+    /// </summary>
     public Action<MeshBuilder> Outfit { get; init; } = Nothing;
 
     /// <summary>Wags about the origin, which is at the small of the back.</summary>

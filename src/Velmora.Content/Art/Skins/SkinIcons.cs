@@ -14,8 +14,9 @@ public static class SkinIcons
     /// <summary>Which keeps a pale skin apart from a pale background; as a share of the picture's width.</summary>
     private const float ShadowBlur = 0.012f;
 
-    private static readonly Matrix4x4 ThreeQuarterView =
-        Matrix4x4.CreateRotationY(204 * Maths.DegreesToRadians) * Matrix4x4.CreateRotationX(-9 * Maths.DegreesToRadians);
+    private static readonly SKColor ShadowColor = new(0x90141E50);
+    private static readonly Pose Greeting = Motions.Waving.PoseAt(0.8f);
+    private static readonly Quaternion ThreeQuarterView = Quaternion.Euler(-9, 0, 0) * Quaternion.Euler(0, 204, 0);
 
     public static Sprite Icon(Skin skin) => Picture(skin, IconSize, Shadow);
 
@@ -30,7 +31,7 @@ public static class SkinIcons
     private static SKPaint Shadow(int size)
     {
         var blur = size * ShadowBlur;
-        return new SKPaint { ImageFilter = SKImageFilter.CreateDropShadow(0, blur / 2, blur, blur, new SKColor(0x90141E50)) };
+        return new SKPaint { ImageFilter = SKImageFilter.CreateDropShadow(0, blur / 2, blur, blur, ShadowColor) };
     }
 
     private static Sprite Picture(Skin skin, int size, Func<int, SKPaint> finish) => new(size, size, canvas =>
@@ -46,7 +47,7 @@ public static class SkinIcons
         var figure = FigureModel.ForCloseUp(skin);
         return new Mesh
         {
-            Vertices = [.. Motions.Waving.PoseAt(0.8f).Bend(figure).Select(vertex => Vector3.Transform(vertex, ThreeQuarterView))],
+            Vertices = [.. Greeting.Bend(figure).Select(vertex => ThreeQuarterView.Rotate(vertex))],
             Triangles = figure.Triangles,
             Colors = Array.ConvertAll(figure.Uv, ColorCube.ColorAt),
         };

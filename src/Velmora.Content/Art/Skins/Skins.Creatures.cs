@@ -24,7 +24,7 @@ public static partial class Skins
         Hat = hat => hat.PointedEars(Color.Hex(0xA678FF), Features.Pink, height: 0.8f),
         Outfit = outfit => outfit.Belly(Palette.Snow),
         Tail = tail => tail.Detail(5)
-            .Tube(Outline.Smooth([new(0, 0, 0), new(0, -0.02f, -0.17f), new(0.04f, 0.16f, -0.17f), new(0.1f, 0.25f, -0.22f)]), 0.032f)
+            .Tube(Outline.Smooth([default, new(0, 0, -0.17f), new(0, 0.16f, -0.17f), new(0.1f, 0.25f, -0.22f)]), 0.032f)
             .Paint(Palette.Snow).Detail(6).At(0.1f, 0.25f, -0.22f).Ball(0.048f),
     };
 
@@ -49,7 +49,8 @@ public static partial class Skins
         Face = face => face.Smile().Cheeks().Nose(Palette.Ink).Mirrored(side => side
             .Paint(Palette.Ink).OnHead(25, 0, 0.93f).Turn(0, 0, 24).Ball(0.25f, 0.32f, 0.11f)
             .Paint(Palette.Snow).OnHead(23, 3, 1.02f).Ball(0.09f, 0.12f, 0.05f)),
-        Hat = hat => hat.Paint(Palette.Ink).Mirrored(side => side.At(0.7f, 0.8f, 0).Turn(90, 0, 0).Ball(0.38f, 0.24f, 0.38f)),
+        Hat = hat => hat.Paint(Palette.Ink)
+            .Mirrored(side => side.At(0.7f, 0.8f, 0).Turn(90, 0, 0).Ball(0.38f, 0.24f, 0.38f)),
         Outfit = outfit => outfit.Belt(Palette.Ink, y: 0.55f, width: 0.05f).Paint(Color.Hex(0x5FD04A)).Detail(5)
             .Limb(new(-0.1f, 0.36f, -0.14f), new(0.2f, 0.72f, -0.17f), 0.028f),
         Tail = tail => tail.Paint(Palette.Ink).Detail(6).At(0, 0, -0.04f).Ball(0.05f),
@@ -93,9 +94,11 @@ public static partial class Skins
             .Paint(Cream).Detail(3).Around(5, spines => spines
                 .OnHead(36, 32, 1.08f).Turn(90, 0, 0).Cone(0.07f, 0.28f)),
         Ears = flower => flower.At(0, 1.02f, 0).Turn(10, 0, 0).Group(bloom => bloom.Detail(6)
-            .Paint(Color.Hex(0xFF5FA8)).Around(5, petal => petal.Turn(-24, 0, 0).At(0, 0, 0.34f).Ball(0.24f, 0.1f, 0.32f))
+            .Paint(Color.Hex(0xFF5FA8))
+            .Around(5, petal => petal.Turn(-24, 0, 0).At(0, 0, 0.34f).Ball(0.24f, 0.1f, 0.32f))
             .Paint(Palette.Hazard).At(0, 0.12f, 0).Ball(0.2f)),
-        Outfit = outfit => outfit.Paint(Color.Hex(0xD9743F)).At(0, 0.34f, 0).Scale(1, 1, 0.9f).Cone(0.135f, 0.13f, 0.16f)
+        Outfit = outfit => outfit.Paint(Color.Hex(0xD9743F))
+            .At(0, 0.34f, 0).Scale(1, 1, 0.9f).Cone(0.135f, 0.13f, 0.16f)
             .Paint(Color.Hex(0xEE9257)).At(0, 0.42f, 0).Scale(1, 1, 0.9f).Cylinder(0.17f, 0.05f, 0.012f),
     };
 

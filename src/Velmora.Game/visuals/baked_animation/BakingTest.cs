@@ -1,6 +1,8 @@
 namespace Velmora;
 
-/// <summary>Previews baked clips in slow motion: the left arrow key plays the first, and the right one the second.</summary>
+/// <summary>
+/// Previews baked clips in slow motion: the left arrow key plays the first, and the right one the second.
+/// </summary>
 public sealed class BakingTest : Behaviour, IUpdated
 {
     private const float SlowMotion = 0.333f;

@@ -1,6 +1,8 @@
 namespace Velmora;
 
-/// <summary>Dresses a newly built unit in the equipped skin, as the last skin change came too early to find it.</summary>
+/// <summary>
+/// Dresses a newly built unit in the equipped skin, as the last skin change came too early to find it.
+/// </summary>
 public sealed class EquippedSkinWearer : Behaviour
 {
     protected override void OnWake()

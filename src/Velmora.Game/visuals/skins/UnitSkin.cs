@@ -12,7 +12,9 @@ public sealed class UnitSkin(SkinData skin)
         Load<BakedAnimation>(skin.FromRunningToFlyingPath),
     ];
 
-    /// <summary>A unit that is playing a baked clip goes on with this skin's clip of that index, from the same phase.</summary>
+    /// <summary>
+    /// A unit that is playing a baked clip goes on with this skin's clip of that index, from the same phase.
+    /// </summary>
     public void Dress(SceneObject unit)
     {
         if (unit.FindInChildren<SkinnedMeshRenderer>() is { } renderer)

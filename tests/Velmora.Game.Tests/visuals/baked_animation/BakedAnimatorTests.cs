@@ -93,7 +93,8 @@ public sealed class BakedAnimatorTests : IDisposable
 
     [Fact]
     public void A_clip_of_no_length_is_refused() =>
-        Assert.Contains("length", Assert.Throws<InvalidOperationException>(() => animator.Play(LoopOfNoLength)).Message);
+        Assert.Contains("length",
+            Assert.Throws<InvalidOperationException>(() => animator.Play(LoopOfNoLength)).Message);
 
     /// <summary>Ten frames, each a single vertex whose x is its number.</summary>
     private static BakedAnimation Clip(BakedAnimationWrapMode wrapMode, float seconds) => new()
