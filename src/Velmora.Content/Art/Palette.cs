@@ -21,6 +21,10 @@ public static class Palette
 
     public static Color GateGreen => Color.Hex(0x2BDD84);
 
+    public static Color GateViolet => Color.Hex(0x9B6BFF);
+
+    public static Color GateTeal => Color.Hex(0x14CFD0);
+
     public static Color Grass => Color.Hex(0x86E06A);
 
     public static Color Leaf => Color.Hex(0x2FB463);

@@ -43,8 +43,8 @@ public sealed class GameplayStateSystems
         .Add(new LifetimeSystem())
         .Add(new LinearMovementSystem())
         .Add(new LinearRotationSystem())
-        // .Add(new UpdateCenterOfMassSystem())
-        // .Add(new ScaleFitSystem())
+        .Add(new UpdateCenterOfMassSystem())
+        .Add(new ScaleFitSystem())
         // .Add(new ExplosionSystem())
 
         // .Add(new SquadIgnoringSquadGroupingSystem())
@@ -86,20 +86,20 @@ public sealed class GameplayStateSystems
         // .Add(new SquadUnitCreationSystem())
         // .Add(new SwitchUnitTierSystem())
         // .Add(new RecoverFromDeadBodySystem())
-        // .Add(new CapsuleColliderRadiusFitSystem())
+        .Add(new CapsuleColliderRadiusFitSystem())
 
-        // .Add(new GroundedSystem())
-        // .Add(new CustomGravitySystem())
-        // .Add(new LinearXZVelocitySystem())
-        // .Add(new LinearRigidbodyRotationSystem())
+        .Add(new GroundedSystem())
+        .Add(new CustomGravitySystem())
+        .Add(new LinearXZVelocitySystem())
+        .Add(new LinearRigidbodyRotationSystem())
         // .Add(new ConveyorSystem())
         // .Add(new SquadUnitMovementSystem())
         // .Add(new TubeSuctionSystem())
 
-        // .Add(new MovementSystem())
-        // .Add(new CustomPhysicsMovementSystem())
+        .Add(new MovementSystem())
+        .Add(new CustomPhysicsMovementSystem())
         // .Add(new SwitchToDeadBodySystem())
-        .ToString();
+        ;
 
     /// <summary>After each physics step, over the contacts it reported.</summary>
     public void FillCollisionsProcessingSystems(SystemGroup group) => group

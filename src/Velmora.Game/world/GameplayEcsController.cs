@@ -1,0 +1,127 @@
+namespace Velmora;
+
+/// <summary>Builds the world of one attempt at a level and runs its three system groups. It all goes with the scene.</summary>
+public sealed class GameplayEcsController : Behaviour, IUpdated, IStepped
+{
+    private static readonly WorldCapacities Capacities = new(
+        Entities: 2048, Filters: 256, ComponentPools: 2048, ComponentsPerEntity: 20, EntitiesPerFilter: 2048);
+
+    private readonly GameplayStateSystems systemsList = new();
+    private readonly EcsEntityGameObjectFactory entityGameObjectFactory = new();
+    private readonly SystemGroup updateSystems;
+    private readonly SystemGroup fixedUpdateSystems;
+    private readonly SystemGroup collisionsProcessingSystems;
+    private IGameController gameController = null!;
+    private CoroutineService coroutineService = null!;
+    private UiService uiService = null!;
+    private HudService hudService = null!;
+    private GameplaySceneData sceneData = null!;
+    private bool isRunningCollisionsProcessingSystems;
+
+    public GameplayEcsController()
+    {
+        updateSystems = new SystemGroup(World, "Update");
+        fixedUpdateSystems = new SystemGroup(World, "Fixed Update");
+        collisionsProcessingSystems = new SystemGroup(World, "Collisions Processing");
+    }
+
+    public World World { get; } = new(Capacities);
+
+    private SystemGroup[] Groups => [updateSystems, fixedUpdateSystems, collisionsProcessingSystems];
+
+    public void OnFrame() => updateSystems.Run();
+
+    public void OnStep() => fixedUpdateSystems.Run();
+
+    protected override void OnStart()
+    {
+        FindServices();
+        FillGroups();
+
+        // The screens are initialised while active, so that their widgets have woken.
+        uiService.EnableAllScreens();
+        foreach (var group in Groups)
+            group.ProcessInjections();
+        uiService.InitAllScreens(sceneData.MainCamera);
+        uiService.DisableAllScreens();
+        hudService.InitHudElements(sceneData.MainCamera);
+
+        foreach (var group in Groups)
+            group.Init();
+
+        isRunningCollisionsProcessingSystems = true;
+        StartRoutine(ProcessCollisions());
+    }
+
+    protected override void OnDisable()
+    {
+        // The game can be closed between the loading of the scene and its start.
+        if (!isRunningCollisionsProcessingSystems)
+            return;
+
+        hudService.ShutdownHudElements();
+        uiService.ShutdownAllScreens();
+        uiService.Shutdown();
+        coroutineService.StopAllRoutines();
+        isRunningCollisionsProcessingSystems = false;
+    }
+
+    protected override void OnDestroy()
+    {
+        foreach (var group in Groups)
+            group.Destroy();
+        World.Destroy();
+    }
+
+    private void FindServices()
+    {
+        gameController = Service<IGameController>.Get(false);
+        coroutineService = Stage.Current.Get<CoroutineService>();
+        uiService = Stage.Current.Get<UiService>();
+        hudService = Stage.Current.Get<HudService>();
+        uiService.Init();
+
+        Service<CoroutineService>.Set(coroutineService);
+        Service<UiService>.Set(uiService);
+        Service<HudService>.Set(hudService);
+
+        sceneData = SceneObject.Get<GameplaySceneData>();
+        sceneData.Init();
+    }
+
+    private void FillGroups()
+    {
+        systemsList.FillUpdateSystems(updateSystems);
+        systemsList.FillFixedUpdateSystems(fixedUpdateSystems);
+        systemsList.FillCollisionsProcessingSystems(collisionsProcessingSystems);
+        foreach (var group in Groups)
+            InjectSharedObjects(group);
+        updateSystems.InjectUi(sceneData.UiEmitter);
+    }
+
+    private void InjectSharedObjects(SystemGroup group) => group
+        .Inject(gameController)
+        .Inject(gameController.StaticData)
+        .Inject(gameController.StaticData.PrefabsLookup)
+        .Inject(gameController.RuntimeData)
+        .Inject(gameController.SaveData)
+        .Inject(Service<ShopService>.Get(false))
+        .Inject(coroutineService)
+        .Inject(gameController.AnalyticsService)
+        .Inject(uiService)
+        .Inject(hudService)
+        .Inject(sceneData)
+        .Inject(sceneData.PoolsRootsData)
+        .Inject(sceneData.PoolCapacitiesProvider)
+        .Inject(entityGameObjectFactory)
+        .Inject(this);
+
+    private IEnumerator<Wait> ProcessCollisions()
+    {
+        while (isRunningCollisionsProcessingSystems)
+        {
+            yield return Wait.Step;
+            collisionsProcessingSystems.Run();
+        }
+    }
+}
