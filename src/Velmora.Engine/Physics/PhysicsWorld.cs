@@ -28,8 +28,9 @@ public sealed class PhysicsWorld
         crowd = new Crowd(simulation, reports);
         triggers = new Triggers(simulation.DynamicTree, reports);
 
+        var rules = new ContactRules(simulation, reports);
         simulation.DynamicTree.Filter = ContactRules.MayCollide;
-        simulation.NarrowPhaseFilter = new ContactRules(simulation, reports);
+        (simulation.BroadPhaseFilter, simulation.NarrowPhaseFilter) = (rules, rules);
         simulation.PreStep += _ => crowd.RegisterContacts();
         simulation.PostSubStep += _ => ReadAndCorrectResults();
     }
@@ -39,7 +40,7 @@ public sealed class PhysicsWorld
     public Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
 
     /// <summary>How many bodies the simulation holds, with those of pooled objects and of static colliders.</summary>
-    public int BodyCount { get; private set; }
+    public int BodyCount => simulation.RigidBodies.Count(body => body != simulation.NullBody);
 
     internal List<Joint> Joints { get; } = [];
 
@@ -96,18 +97,13 @@ public sealed class PhysicsWorld
 
     internal RigidBody CreateBody()
     {
-        BodyCount++;
         var body = simulation.CreateRigidBody();
         body.MotionType = MotionType.Static;
         (body.AffectedByGravity, body.Damping, body.Friction) = (false, (0, 0), 0);
         return body;
     }
 
-    internal void RemoveBody(RigidBody body)
-    {
-        BodyCount--;
-        simulation.Remove(body);
-    }
+    internal void RemoveBody(RigidBody body) => simulation.Remove(body);
 
     internal void Add(Rigidbody body) => bodies.Add(body);
 

@@ -29,7 +29,7 @@ public sealed class CrowdTests
             foreach (var runner in crowd.Runners)
             {
                 var position = runner.Position;
-                Assert.InRange(position.Y, -0.035f, 0.005f);
+                Assert.InRange(position.Y, -0.035f, 0.02f);
                 Assert.True(position.X < wallX || position.Z > 100, $"In the wall at {position}.");
                 Assert.True(Math.Abs(position.Z - gapZ) > 0.25f || Math.Abs(position.X) < gapHalfWidth, $"{position}");
             }

@@ -28,9 +28,13 @@ public abstract class Joint : Behaviour
     /// <summary>Makes the library's constraints anew whenever something that they were made from has changed.</summary>
     internal void Sync(Jitter2.World simulation)
     {
-        Fitting? wanted = body.IsActiveAndEnabled && ConnectedBody is { IsActiveAndEnabled: true } connected
-            ? new Fitting(connected, Anchor, connectedAnchor ??= ConnectedAnchor, body.ShapeVersion, connected.ShapeVersion)
-            : null;
+        Fitting? wanted = null;
+        if (body.IsActiveAndEnabled && ConnectedBody is { IsActiveAndEnabled: true } connected)
+        {
+            connectedAnchor = ConnectedAnchor;
+            wanted = new Fitting(connected, Anchor, ConnectedAnchor, body.ShapeVersion, connected.ShapeVersion);
+        }
+
         if (wanted == fitted)
             return;
 

@@ -31,6 +31,11 @@ public sealed partial class Rigidbody
     /// <summary>The body that a joint ties this one to; the two do not collide.</summary>
     internal Rigidbody? JoinedTo { get; set; }
 
+    private bool StandsUpright =>
+        !IsKinematic
+        && (Constraints & NoTilt) == NoTilt
+        && Colliders is [CapsuleCollider { IsTrigger: false, Solid.IsLevel: true }];
+
     internal void Add(Collider collider)
     {
         Colliders.Add(collider);
@@ -57,7 +62,7 @@ public sealed partial class Rigidbody
 
         if (isShapeStale)
             ApplyShape();
-        if (isRoleStale)
+        if (isRoleStale || IsUpright != StandsUpright)
             ApplyRole();
     }
 
@@ -122,9 +127,7 @@ public sealed partial class Rigidbody
     private void ApplyRole()
     {
         (isRoleStale, isDisturbed) = (false, true);
-        IsUpright = !IsKinematic
-            && (Constraints & NoTilt) == NoTilt
-            && Colliders is [CapsuleCollider { IsTrigger: false, Solid.IsLevel: true }];
+        IsUpright = StandsUpright;
 
         Simulated.MotionType = IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
         Simulated.AllowedMotion = IsKinematic ? MotionAxes.All : MotionAxes.All & ~(MotionAxes)Constraints;

@@ -95,6 +95,7 @@ public abstract class Collider : Behaviour
         if (IsTrigger)
             return;
 
+        Shape.Offset = Pose.Identity;
         stand ??= world.CreateBody();
         (stand.Position, stand.Orientation) = (pose.Position, pose.Rotation);
         world.NoteMove();

@@ -5,7 +5,8 @@ using Jitter2.LinearMath;
 namespace Velmora.Engine;
 
 /// <summary>Decides which of the contacts that the library finds count, and how they rub and bounce.</summary>
-internal sealed class ContactRules(Jitter2.World simulation, ContactReports reports) : INarrowPhaseFilter
+internal sealed class ContactRules(Jitter2.World simulation, ContactReports reports)
+    : IBroadPhaseFilter, INarrowPhaseFilter
 {
     /// <summary>A ledge no higher than this above a body's lowest point is a seam in the floor.</summary>
     private const float SeamHeight = 0.05f;
@@ -25,19 +26,39 @@ internal sealed class ContactRules(Jitter2.World simulation, ContactReports repo
             && !(a.IsFixed && b.IsFixed);
     }
 
+    /// <summary>
+    /// Makes the contact of an upright capsule with a level box, and leaves any other pair to the library. Every runner
+    /// has one with the floor, and the general search for it would be a third of the whole step.
+    /// </summary>
+    public bool Filter(IDynamicTreeProxy first, IDynamicTreeProxy second)
+    {
+        var (a, b) = (((ColliderShape)first).Collider, ((ColliderShape)second).Collider);
+        var (capsule, box) = a.Body is { IsUpright: true } ? (a, b) : (b, a);
+        if (capsule.Body is not { IsUpright: true } || box is not BoxCollider { IsFixed: true, Solid.IsLevel: true })
+            return true;
+
+        var (onAxis, onBox) = ClosestPoints(capsule.Solid, box.Solid);
+        var normal = (onAxis - onBox).Normalized;
+        if (normal == Vector3.Zero)
+            return true;
+
+        var onCapsule = onAxis - normal * capsule.Solid.Form.Rounding;
+        if (Vector3.Dot(onBox - onCapsule, normal) >= 0 && Accept(box, capsule, normal.Y))
+            simulation.RegisterContact(box.Shape, capsule.Shape, onBox, onCapsule, normal);
+        return false;
+    }
+
     public bool Filter(
         RigidBodyShape shapeA, RigidBodyShape shapeB,
-        ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
-    {
-        var (a, b) = (((ColliderShape)shapeA).Collider, ((ColliderShape)shapeB).Collider);
-        if (AreJoined(a.Body, b.Body) || IsSeam(a, b, normal.Y) || IsSeam(b, a, -normal.Y))
-            return false;
+        ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration) =>
+        Accept(((ColliderShape)shapeA).Collider, ((ColliderShape)shapeB).Collider, normal.Y);
 
-        if (Math.Abs(normal.Y) > Upward)
-            (normal.Y > 0 ? b : a).Body?.IsSupported = true;
-        ApplyMaterials(a, b);
-        reports.Note(a, b);
-        return true;
+    private static (Vector3 OnAxis, Vector3 OnBox) ClosestPoints(in Solid capsule, in Solid box)
+    {
+        var (center, reach, half) = (capsule.Pose.Position, capsule.Form.HalfBox.Y, box.Form.HalfBox);
+        var onAxis = center with { Y = Math.Clamp(box.Pose.Position.Y, center.Y - reach, center.Y + reach) };
+        var local = Quaternion.Conjugate(box.Pose.Rotation).Rotate(onAxis - box.Pose.Position);
+        return (onAxis, onAxis + box.Pose.Rotation.Rotate(Vector3.Clamp(local, -half, half) - local));
     }
 
     private static bool AreJoined(Rigidbody? a, Rigidbody? b) =>
@@ -49,6 +70,19 @@ internal sealed class ContactRules(Jitter2.World simulation, ContactReports repo
         && floor.Solid.IsLevel
         && floor.SolidBounds.Max.Y - mover.SolidBounds.Min.Y < SeamHeight;
 
+    /// <param name="normalY">The upward part of the direction in which the second is pushed.</param>
+    private bool Accept(Collider a, Collider b, float normalY)
+    {
+        if (AreJoined(a.Body, b.Body) || IsSeam(a, b, normalY) || IsSeam(b, a, -normalY))
+            return false;
+
+        if (Math.Abs(normalY) > Upward)
+            (normalY > 0 ? b : a).Body?.IsSupported = true;
+        ApplyMaterials(a, b);
+        reports.Note(a, b);
+        return true;
+    }
+
     /// <summary>The library would take the greater friction, so its bodies have none and each pair is given its own.</summary>
     private void ApplyMaterials(Collider a, Collider b)
     {
@@ -57,8 +91,7 @@ internal sealed class ContactRules(Jitter2.World simulation, ContactReports repo
         if (friction == 0 && bounciness == 0)
             return;
 
-        simulation.GetOrCreateArbiter(
-            a.Shape.ShapeId, b.Shape.ShapeId, a.Shape.RigidBody, b.Shape.RigidBody, out var arbiter);
-        (arbiter.Handle.Data.Friction, arbiter.Handle.Data.Restitution) = (friction, bounciness);
+        ref var contact = ref simulation.ArbiterOf(a.Shape, b.Shape).Handle.Data;
+        (contact.Friction, contact.Restitution) = (friction, bounciness);
     }
 }
