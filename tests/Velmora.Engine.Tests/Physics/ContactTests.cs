@@ -126,6 +126,26 @@ public sealed class ContactTests : IDisposable
     }
 
     [Fact]
+    public void A_runner_goes_up_a_ramp_and_round_a_pillar()
+    {
+        var ramp = Box(Vector3.Zero, new Vector3(10, 0.02f, 30));
+        ramp.Transform.Rotation = Quaternion.Euler(-10, 0, 0);
+        var pillar = Add(new Vector3(0.1f, 0, 3), new CylinderCollider { Height = 6 }, log).Get<Collider>();
+        var runner = Runner(Vector3.Zero);
+
+        yard.Steps(120, () =>
+        {
+            var center = runner.WorldCenterOfMass;
+            Assert.True(Vector3.Distance(center, pillar.ClosestPoint(center)) > RunnerRadius - 0.035f);
+            runner.Velocity = Vector3.Forward * 6;
+        });
+
+        Assert.Contains("hit", log.TakeKinds());
+        Assert.True(runner.Position.Z > 9);
+        Assert.Equal(runner.Position.Z * MathF.Tan(10 * Maths.DegreesToRadians), runner.Position.Y, 0.04f);
+    }
+
+    [Fact]
     public void A_crate_slides_over_seams_without_catching()
     {
         for (var z = -1; z < 20; z++)

@@ -11,6 +11,9 @@ internal readonly record struct Convex(Vector3 HalfBox, float DiscRadius = 0, fl
 {
     public Vector3 Extents => HalfBox + new Vector3(DiscRadius, 0, DiscRadius) + new Vector3(Rounding);
 
+    /// <summary>True for a capsule or a sphere.</summary>
+    public bool HasLineCore => HalfBox.X + HalfBox.Z + DiscRadius == 0;
+
     /// <summary>The mean squared distance of the volume from the centre along each axis; close for a capsule.</summary>
     public Vector3 Spread =>
         HalfBox * HalfBox / 3

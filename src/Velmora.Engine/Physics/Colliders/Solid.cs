@@ -27,6 +27,20 @@ internal readonly record struct Solid(Convex Form, Pose Pose)
         ? closest
         : point;
 
+    /// <summary>The closest points of the two forms without their rounding; one and the same if those overlap.</summary>
+    public (Vector3 Own, Vector3 Other) ClosestCorePoints(in Solid other)
+    {
+        if (Form.DiscRadius == 0 && other.Form.HasLineCore && IsLevel && other.IsLevel)
+            return ClosestPointsToUprightLine(other.Pose.Position, other.Form.HalfBox.Y);
+
+        return NarrowPhase.Distance(
+            Form with { Rounding = 0 }, other.Form with { Rounding = 0 },
+            Pose.Rotation, other.Pose.Rotation, Pose.Position, other.Pose.Position,
+            out var own, out var others, out _, out _)
+            ? (own, others)
+            : default((Vector3, Vector3));
+    }
+
     /// <summary>Whether this runs into the other on its way; one that overlaps it from the start does not.</summary>
     /// <param name="share">How much of the way it gets.</param>
     /// <param name="normal">Points out of the other, where it is hit.</param>
@@ -45,4 +59,12 @@ internal readonly record struct Solid(Convex Form, Pose Pose)
         out _, out _, out var normal, out var depth) && depth > 0
         ? normal * depth
         : Vector3.Zero;
+
+    /// <summary>The case of every runner on the floor, which needs no search.</summary>
+    private (Vector3 Own, Vector3 Other) ClosestPointsToUprightLine(Vector3 middle, float halfLength)
+    {
+        var onLine = middle with { Y = Math.Clamp(Pose.Position.Y, middle.Y - halfLength, middle.Y + halfLength) };
+        var local = Quaternion.Conjugate(Pose.Rotation).Rotate(onLine - Pose.Position);
+        return (onLine + Pose.Rotation.Rotate(Vector3.Clamp(local, -Form.HalfBox, Form.HalfBox) - local), onLine);
+    }
 }

@@ -27,24 +27,27 @@ internal sealed class ContactRules(Jitter2.World simulation, ContactReports repo
     }
 
     /// <summary>
-    /// Makes the contact of an upright capsule with a level box, and leaves any other pair to the library. Every runner
-    /// has one with the floor, and the general search for it would be a third of the whole step.
+    /// Makes the contacts of runners, and those between round forms, from the closest points of the two cores. One
+    /// point is all that they need, and the library's search of their overlap would be a third of the whole step.
     /// </summary>
+    /// <returns>Whether the pair is left to the library.</returns>
     public bool Filter(IDynamicTreeProxy first, IDynamicTreeProxy second)
     {
         var (a, b) = (((ColliderShape)first).Collider, ((ColliderShape)second).Collider);
-        var (capsule, box) = a.Body is { IsUpright: true } ? (a, b) : (b, a);
-        if (capsule.Body is not { IsUpright: true } || box is not BoxCollider { IsFixed: true, Solid.IsLevel: true })
+        if (a.Body is { IsUpright: true })
+            (a, b) = (b, a);
+
+        var (roundingA, roundingB) = (a.Shape.Form.Rounding, b.Shape.Form.Rounding);
+        if (b.Body is not { IsUpright: true } && (roundingA == 0 || roundingB == 0))
             return true;
 
-        var (onAxis, onBox) = ClosestPoints(capsule.Solid, box.Solid);
-        var normal = (onAxis - onBox).Normalized;
+        var (inA, inB) = a.Solid.ClosestCorePoints(b.Solid);
+        var normal = (inB - inA).Normalized;
         if (normal == Vector3.Zero)
             return true;
 
-        var onCapsule = onAxis - normal * capsule.Solid.Form.Rounding;
-        if (Vector3.Dot(onBox - onCapsule, normal) >= 0 && Accept(box, capsule, normal.Y))
-            simulation.RegisterContact(box.Shape, capsule.Shape, onBox, onCapsule, normal);
+        if (Vector3.Distance(inA, inB) <= roundingA + roundingB && Accept(a, b, normal.Y))
+            simulation.RegisterContact(a.Shape, b.Shape, inA + normal * roundingA, inB - normal * roundingB, normal);
         return false;
     }
 
@@ -52,14 +55,6 @@ internal sealed class ContactRules(Jitter2.World simulation, ContactReports repo
         RigidBodyShape shapeA, RigidBodyShape shapeB,
         ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration) =>
         Accept(((ColliderShape)shapeA).Collider, ((ColliderShape)shapeB).Collider, normal.Y);
-
-    private static (Vector3 OnAxis, Vector3 OnBox) ClosestPoints(in Solid capsule, in Solid box)
-    {
-        var (center, reach, half) = (capsule.Pose.Position, capsule.Form.HalfBox.Y, box.Form.HalfBox);
-        var onAxis = center with { Y = Math.Clamp(box.Pose.Position.Y, center.Y - reach, center.Y + reach) };
-        var local = Quaternion.Conjugate(box.Pose.Rotation).Rotate(onAxis - box.Pose.Position);
-        return (onAxis, onAxis + box.Pose.Rotation.Rotate(Vector3.Clamp(local, -half, half) - local));
-    }
 
     private static bool AreJoined(Rigidbody? a, Rigidbody? b) =>
         a is not null && b is not null && (a.JoinedTo == b || b.JoinedTo == a);
