@@ -33,6 +33,15 @@ public static class RotationMaths
             ? Quaternion.Identity
             : Quaternion.CreateFromAxisAngle(axis.Normalized, degrees * Maths.DegreesToRadians);
 
+        /// <summary>The shortest turn from one direction to the other; the identity if either is zero.</summary>
+        public static Quaternion FromTo(Vector3 from, Vector3 to)
+        {
+            var normal = Vector3.Cross(from.Normalized, to.Normalized);
+            var radians = MathF.Atan2(normal.Length(), Vector3.Dot(from.Normalized, to.Normalized));
+            var axis = normal.Normalized == Vector3.Zero ? from.AnyPerpendicular : normal;
+            return Quaternion.AngleAxis(radians * Maths.RadiansToDegrees, axis);
+        }
+
         /// <summary>Points +Z along the direction with +Y as near to up as it can be; the identity for no direction.</summary>
         public static Quaternion LookRotation(Vector3 direction, Vector3 up)
         {

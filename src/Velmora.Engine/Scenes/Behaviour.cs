@@ -27,7 +27,9 @@ public abstract class Behaviour
     /// <summary>True between the enable and disable callbacks: the behaviour is enabled and its object active.</summary>
     public bool IsActiveAndEnabled { get; private set; }
 
-    public bool IsDestroyed => SceneObject.IsDestroyed;
+    public bool IsDestroyed => IsRemoved || SceneObject.IsDestroyed;
+
+    internal bool IsRemoved { get; set; }
 
     internal bool HasStarted { get; private set; }
 
@@ -61,7 +63,7 @@ public abstract class Behaviour
     /// <summary>Enables or disables the behaviour if its own switch and its object's call for it.</summary>
     internal void Refresh()
     {
-        var shouldRun = isAwake && IsEnabled && SceneObject.IsActive;
+        var shouldRun = isAwake && IsEnabled && !IsRemoved && SceneObject.IsActive;
         if (shouldRun == IsActiveAndEnabled)
             return;
 

@@ -64,6 +64,18 @@ public sealed partial class SceneObject
         return this;
     }
 
+    /// <summary>Disables and destroys one of this object's behaviours, at once.</summary>
+    public void Remove(Behaviour behaviour)
+    {
+        if (IsDestroyed || !behaviours.Remove(behaviour))
+            return;
+
+        behaviour.IsRemoved = true;
+        behaviour.Refresh();
+        behaviour.StopAllRoutines();
+        behaviour.Destroy();
+    }
+
     /// <summary>Sets the local pose and returns this object.</summary>
     public SceneObject At(Vector3 localPosition, Quaternion? localRotation = null, Vector3? localScale = null)
     {

@@ -50,6 +50,6 @@ public static class ArrayExtention
     private static bool IsMissing(object? value) =>
         value is null
             or SceneObject { IsDestroyed: true }
-            or Behaviour { SceneObject.IsDestroyed: true }
+            or Behaviour { SceneObject: not null, IsDestroyed: true }
             or Transform { SceneObject.IsDestroyed: true };
 }
