@@ -76,10 +76,10 @@ internal static class HudView
         {
             Counter = coin.Transform,
             ObjectsPrefab = () => UiTree.Create("FlyingCoin", UiRect.Centered(92, 92), new Image { Sprite = Icons.Coin }),
-            Velocity = new(700, 1500),
+            Velocity = new(700, 1300),
             VelocityDamping = new(5, 7),
-            CollectDuration = new(1, 1.15f),
-            CollectVelocityCurve = new Curve(new Keyframe(0.14f, 0), new Keyframe(0.65f, 0.5f, 2.4f)),
+            CollectDuration = new(0.8f, 0.9f),
+            CollectVelocityCurve = new Curve(new Keyframe(0.14f, 0), new Keyframe(0.65f, 0.6f, 2.4f)),
             CollectDelay = new(0, 0.03f),
             CreateNewGemDelay = new(0.015f, 0.035f),
         });

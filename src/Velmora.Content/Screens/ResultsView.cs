@@ -30,7 +30,7 @@ internal static class ResultsView
 
     private static readonly Vector2 CoinsSize = new(400, 200);
     private static readonly Vector2 SkinSize = new(540, 200);
-    private static readonly Vector2 PortraitPlace = new(140, 34);
+    private static readonly Vector2 PortraitPlace = new(135, 52);
     private static readonly Vector2 NamePlace = new(-105, 36);
 
     public static LevelCompletedScreen Create()
@@ -45,7 +45,7 @@ internal static class ResultsView
         screen.AddRibbon(Headline, belowTop: 300, Tone.Blue, "Complete!");
         screen.AddRibbon(PrizeHeadline, belowTop: 300, Tone.Gold, "World complete!");
         screen.AddRibbon(RewardHeadline, belowTop: 300, Tone.Violet, "New skin!");
-        var percent = screen.AddUi(Percent, UiRect.At(Anchor.Top, 0, -478, 0, 0));
+        var percent = screen.AddUi(Percent, UiRect.At(Anchor.Top, 0, -486, 0, 0));
 
         // Without a skin on offer its card is off, and the coins move to the middle.
         var cards = screen.AddUi("Cards", UiRect.At(Anchor.Bottom, 0, CardsHeight, 0, 0), new RowLayout { Spacing = CardGap });
@@ -68,9 +68,9 @@ internal static class ResultsView
         var slot = cards.AddUi("SkinSlot", UiRect.Centered(SkinSize.X, SkinSize.Y));
         var skin = slot.AddUi(Skin, UiRect.Fill());
         var card = skin.AddImage(SkinCard, UiRect.Fill(), Plates.Card);
-        card.AddRays(SkinGlow, Box(PortraitPlace.X, PortraitPlace.Y, 460, 460), Palette.Gold);
+        card.AddRays(SkinGlow, Box(PortraitPlace.X, PortraitPlace.Y, 440, 440), Tone.Gold.Light);
 
-        var portrait = skin.AddUi(Portrait, Box(PortraitPlace.X, PortraitPlace.Y, 250, 250));
+        var portrait = skin.AddUi(Portrait, Box(PortraitPlace.X, PortraitPlace.Y, 290, 290));
         var shape = portrait.AddImage("Shape", UiRect.Fill(), sprite: null, Color.Hex(0x3B4A8F));
         var colours = portrait.AddUi("Colours", UiRect.Fill(), new Image { FillDirection = FillDirection.Vertical });
 
@@ -132,7 +132,7 @@ internal static class ResultsView
             .PopOut(SkinCard)
             .PopIn(RewardHeadline, at: 0.18f)
             .Slide(Portrait, (0, Vector2.Zero), (Arrival, middle + new Vector2(0, 140) - PortraitPlace))
-            .Scale(Portrait, (0, 1), (Arrival, 2.7f, Ease.OutBack))
+            .Scale(Portrait, (0, 1), (Arrival, 2.4f, Ease.OutBack))
             .Slide(SkinName, (0, Vector2.Zero), (Arrival, middle + new Vector2(0, -300) - NamePlace))
             .Scale(SkinName, (0, 1), (Arrival, 2))
             .PopIn(WidgetNames.GetSkin, at: Arrival)

@@ -50,6 +50,9 @@ public static class Plates
     /// <summary>Plain white with round ends, to be tinted.</summary>
     public static Sprite Flat { get; } = Sliced(128, canvas => canvas.Fill(Pill(0, 0, 148, 128), Color.White));
 
+    /// <summary>A white slip of paper. Its clear margin keeps the edges smooth when it is turned.</summary>
+    public static Sprite Scrap { get; } = new(48, 32, canvas => canvas.Fill(Box(6, 6, 36, 20, 4), Color.White));
+
     /// <summary>The soft shadow under something that stands on the ground.</summary>
     public static Sprite Blot { get; } = new(128, 128, canvas =>
         canvas.Glow(Circle(64, 64, 64), Palette.TextOutline with { A = 0.5f }, 64, 64, 64));

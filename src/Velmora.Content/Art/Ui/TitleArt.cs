@@ -11,7 +11,7 @@ public static class TitleArt
 
     public static Sprite Logo { get; } = new(1040, 400, canvas =>
     {
-        var letters = ArchedLetters("VELMORA", em: 196, new Vector2(520, 250), radius: 1900);
+        var letters = ArchedLetters("VELMORA", em: 182, new Vector2(526, 240), radius: 1900);
         var word = string.Concat(letters);
         canvas.Shadow(word, drop: 62, blur: 18);
         canvas.Swell(word, Color.White, 38, drop: 20);

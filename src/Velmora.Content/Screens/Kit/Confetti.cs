@@ -21,7 +21,7 @@ public static class Confetti
             var scrap = $"Scrap{i}";
             var (x, sway, spin) = (Spread(Screen.Width / 2f), Spread(160), Spread(900));
             var (start, end) = (dice.NextSingle() * 0.9f, Seconds - dice.NextSingle() * 1.2f);
-            shower.AddImage(scrap, UiRect.At(Anchor.Top, x, 40, 36, 20), sprite: null, Colors[i % Colors.Length]);
+            shower.AddImage(scrap, UiRect.At(Anchor.Top, x, 40, 48, 32), Plates.Scrap, Colors[i % Colors.Length]);
             fall.Slide(scrap, (start, Vector2.Zero), (end, new Vector2(sway, -Screen.Height - 80), Ease.Linear))
                 .Rotation(scrap, phase => new Vector3(1.7f * spin, 0, spin + 200) * phase);
         }

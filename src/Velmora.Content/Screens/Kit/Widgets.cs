@@ -77,23 +77,23 @@ public static class Widgets
         public Image AddRibbon(string name, float belowTop, Tone tone, string text)
         {
             var ribbon = parent.AddImage(name, UiRect.At(Anchor.Top, 0, -belowTop, 960, 230), tone.Ribbon);
-            ribbon.AddHeading("Label", Box(0, 26, 660, 120), text, 92, tone);
+            ribbon.AddHeading("Label", Box(0, 26, 630, 120), text, 92, tone);
             return ribbon;
         }
 
         /// <summary>Adds an empty bar and returns its filling.</summary>
         public Image AddBar(string name, UiRect rect)
         {
-            var rim = rect.Size.Y * 0.13f;
             var bar = parent.AddUi(name, rect);
-            bar.AddImage("Rim", UiRect.Fill(-rect.Size.Y / 8), Plates.Capsule);
+            var rim = bar.Size.Y * 0.13f;
+            bar.AddImage("Rim", UiRect.Fill(-bar.Size.Y / 6), Plates.Capsule);
             bar.AddImage("Groove", UiRect.Fill(rim), Plates.Groove);
             return bar.AddUi("Filling", UiRect.Fill(rim), new Image { Sprite = Plates.Filling, FillAmount = 0 });
         }
 
         /// <summary>Darkens the whole screen behind what follows.</summary>
         public Image AddShade(string name, float alpha) =>
-            parent.AddImage(name, UiRect.Fill(), sprite: null, Color.Hex(0x16225E, alpha));
+            parent.AddImage(name, UiRect.Fill(), sprite: null, Color.Hex(0x151F6B, alpha));
 
         /// <summary>Beams of light that turn slowly.</summary>
         public UiRect AddRays(string name, UiRect rect, Color tint)

@@ -63,9 +63,12 @@ public sealed class UIProgressBar : Behaviour, IUpdated
             return;
 
         var step = Time.Delta * FillSpeed;
-        ProgressBarFill = Math.Clamp(resultFill, ProgressBarFill - step, ProgressBarFill + step);
+        var fill = Math.Clamp(resultFill, ProgressBarFill - step, ProgressBarFill + step);
 
-        if (Maths.Approximately(ProgressBarFill, resultFill))
+        // The last step lands exactly, or a label that rounds down would stop at 99%.
+        var hasArrived = Maths.Approximately(fill, resultFill);
+        ProgressBarFill = hasArrived ? resultFill : fill;
+        if (hasArrived)
         {
             isFilling = false;
             OnFillEnd?.Invoke(this);

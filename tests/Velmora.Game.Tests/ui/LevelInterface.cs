@@ -1,0 +1,61 @@
+using Velmora.Content;
+
+namespace Velmora.Tests;
+
+/// <summary>A level's real interface on the real data, with no level behind it and no systems around it.</summary>
+internal sealed class LevelInterface : IGameController, IDisposable
+{
+    public LevelInterface(Action<SaveData>? progress = null)
+    {
+        Engine = new TestRuntime(new RuntimeOptions { Assets = GameBuild.Assets(), Scenes = [new("LV01", LevelUi.AddTo)] });
+        StaticData = GameData.Load(GameBuild.DefaultDataFolder);
+        StaticData.Init();
+        Service<SaveDataService>.Set(new SaveDataService());
+        SaveData = new SaveData();
+        SaveData.Init(StaticData);
+        progress?.Invoke(SaveData);
+        Service<IGameController>.Set(this);
+        Service<ShopService>.Set(new ShopService(StaticData.Shop));
+
+        Screens.Init();
+        Screens.EnableAllScreens();
+        Screens.InitAllScreens(null);
+        Screens.DisableAllScreens();
+        Hud.InitHudElements(null);
+    }
+
+    public TestRuntime Engine { get; }
+
+    public UiService Screens => Get<UiService>();
+
+    public HudService Hud => Get<HudService>();
+
+    public StaticData StaticData { get; }
+
+    public RuntimeData RuntimeData { get; } = new();
+
+    public SaveData SaveData { get; }
+
+    public IAnalyticsService AnalyticsService => throw new NotSupportedException();
+
+    public void ChangeGameState(GameController.GameStateSwitch nextGameState) => throw new NotSupportedException();
+
+    public T Get<T>() where T : Behaviour => Engine.Runtime.Stage.Get<T>(includeInactive: true);
+
+    public bool CanPress(string widget) => Engine.Runtime.Ui.FindWidget(widget) is { IsReachable: true };
+
+    public void Seconds(double seconds)
+    {
+        for (var frame = 0; frame < Math.Round(seconds / Time.Step); frame++)
+        {
+            Screens.ProcessScreens();
+            Engine.Frames();
+        }
+    }
+
+    public void Dispose()
+    {
+        Hud.ShutdownHudElements();
+        Engine.Dispose();
+    }
+}

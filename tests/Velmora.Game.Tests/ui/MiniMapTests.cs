@@ -1,0 +1,33 @@
+namespace Velmora.Tests;
+
+public sealed class MiniMapTests
+{
+    // One letter for each level of the first chunk, whose fourth is a bonus level: Done, Skipped, Current or to come.
+    [Theory]
+    [InlineData(3, new[] { 2 }, false, "DSC--", "Bonus")]
+    [InlineData(5, new int[0], false, "DDDDC", "BonusComplete")]
+    [InlineData(2, new[] { 2, 4 }, true, "DCDSD", null)]
+    public void The_map_shows_how_each_level_of_the_chunk_went(
+        int levelNumber, int[] skipped, bool isCompleteGame, string expected, string? marker)
+    {
+        using var ui = new LevelInterface(save =>
+        {
+            (save.LevelIndex, save.IsCompleteGame) = (levelNumber - 1, isCompleteGame);
+            save.SkippedLevels.AddRange(skipped);
+        });
+        var map = ui.Get<MiniMap>();
+        var letters = new Dictionary<Color, char>
+        {
+            [map.MapSettings.CompleteColor] = 'D',
+            [map.MapSettings.SkipColor] = 'S',
+            [map.MapSettings.CurrentColor] = 'C',
+        };
+
+        Assert.Equal(expected, string.Concat(map.LevelShapes.Select(shape => letters.GetValueOrDefault(shape.Color, '-'))));
+        Assert.Equal(48, map.LevelShapes[levelNumber - 1].UiRect.Size.Y);
+
+        var markers = map.MarkersTransform.SceneObject.Children;
+        Assert.Equal(marker, markers.SingleOrDefault()?.Name);
+        Assert.All(markers, over => Assert.Equal(map.LevelShapes[3].Transform.Position.X, over.Transform.Position.X));
+    }
+}
