@@ -14,20 +14,20 @@ public sealed class UICollectEffect : Behaviour
     public required Template ObjectsPrefab { get; init; }
 
     /// <summary>The speed at which an icon scatters at first.</summary>
-    public Vector2 Velocity { get; init; }
+    public MinMaxFloat Velocity { get; init; }
 
-    public Vector2 VelocityDamping { get; init; }
+    public MinMaxFloat VelocityDamping { get; init; }
 
-    public Vector2 CollectDuration { get; init; }
+    public MinMaxFloat CollectDuration { get; init; }
 
     /// <summary>The share of the remaining way that an icon covers in a frame, over its flight.</summary>
     public required Curve CollectVelocityCurve { get; init; }
 
     /// <summary>Seconds between an icon's appearing and its setting off.</summary>
-    public Vector2 CollectDelay { get; init; }
+    public MinMaxFloat CollectDelay { get; init; }
 
     /// <summary>Seconds between one icon's appearing and the next's.</summary>
-    public Vector2 CreateNewGemDelay { get; init; }
+    public MinMaxFloat CreateNewGemDelay { get; init; }
 
     public int MaxCount { get; init; } = 30;
 
@@ -52,7 +52,7 @@ public sealed class UICollectEffect : Behaviour
         for (var i = 0; i < flying; i++)
         {
             Streams.Timer(this, delay, Launch);
-            delay += Draw(CreateNewGemDelay);
+            delay += CreateNewGemDelay.Random();
         }
 
         void Launch()
@@ -68,8 +68,6 @@ public sealed class UICollectEffect : Behaviour
         }
     }
 
-    private static float Draw(Vector2 range) => Rng.Range(range.X, range.Y);
-
     private IEnumerator<Wait> Fly(Vector2 start, Vector2 end, Action land)
     {
         var icon = SceneObject.AddChild(ObjectsPrefab());
@@ -77,9 +75,9 @@ public sealed class UICollectEffect : Behaviour
         var position = start + direction * StartOffset;
         icon.Transform.LocalScale = Vector3.One;
         icon.Transform.Position = new Vector3(position, Transform.Position.Z);
-        yield return Wait.Seconds(Draw(CollectDelay));
+        yield return Wait.Seconds(CollectDelay.Random());
 
-        var (duration, speed, damping) = (Draw(CollectDuration), Draw(Velocity), Draw(VelocityDamping));
+        var (duration, speed, damping) = (CollectDuration.Random(), Velocity.Random(), VelocityDamping.Random());
         for (var timer = Time.Delta; timer < FlightShare * duration; timer += Time.Delta)
         {
             speed = Maths.Lerp(speed, 0, Time.Delta * damping);
