@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Velmora.Desktop;
 
-/// <summary>Draws a running game off the screen, for tools and tests. It needs a display, but shows nothing on it.</summary>
+/// <summary>
+/// Draws a running game off the screen, for tools and tests. It needs a display, but shows nothing on it.
+/// </summary>
 public sealed class Photographer : IDisposable
 {
     private readonly Window window = new(isHidden: true);

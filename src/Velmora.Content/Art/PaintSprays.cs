@@ -3,10 +3,10 @@ namespace Velmora.Content;
 /// <summary>The burst of droplets that goes with a splat.</summary>
 public static class PaintSprays
 {
-    public const string TemplatePath = "Effects/PaintSprayEffect";
+    private const string TemplatePath = "Effects/PaintSprayEffect";
 
     /// <summary>The material that the equipped skin colours.</summary>
-    public const string MaterialPath = "Materials/PaintSpray";
+    private const string MaterialPath = "Materials/PaintSpray";
 
     private const float Duration = 0.75f;
 
@@ -29,7 +29,12 @@ public static class PaintSprays
             new PaintSprayProvider(),
             new LifetimeProvider
             {
-                Component = new() { Transform = spray.Transform, EndLifetimeType = EndLifetimeType.Destroy, TotalTime = Duration },
+                Component = new()
+                {
+                    Transform = spray.Transform,
+                    EndLifetimeType = EndLifetimeType.Destroy,
+                    TotalTime = Duration,
+                },
             });
 
         // A spray is spawned well above the unit, facing away from what killed it. The droplets start at its chest.

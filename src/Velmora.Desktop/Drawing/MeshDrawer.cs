@@ -1,6 +1,8 @@
 namespace Velmora.Desktop;
 
-/// <summary>Draws meshes with whichever program is in use, copying each to the device when it is first needed.</summary>
+/// <summary>
+/// Draws meshes with whichever program is in use, copying each to the device when it is first needed.
+/// </summary>
 internal sealed class MeshDrawer(GL gl)
 {
     private readonly DeviceCopies<Mesh, MeshBuffers> meshes = new();

@@ -35,8 +35,8 @@ internal sealed class ProgramLibrary(GL gl)
         var features = Enum.GetValues<ShaderFeatures>()
             .Where(feature => (variant.Features & feature) != 0)
             .Select(feature => JsonNamingPolicy.SnakeCaseUpper.ConvertName(feature.ToString()));
-        return new GlProgram(
-            gl, Path.GetFileName(variant.Vertex), Path.GetFileName(variant.Fragment), [$"PASS {variant.Pass}", .. features]);
+        var (vertex, fragment) = (Path.GetFileName(variant.Vertex), Path.GetFileName(variant.Fragment));
+        return new GlProgram(gl, vertex, fragment, [$"PASS {variant.Pass}", .. features]);
     }
 
     private readonly record struct Variant(string Vertex, string Fragment, ShaderFeatures Features, int Pass);

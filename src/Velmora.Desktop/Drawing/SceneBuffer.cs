@@ -31,7 +31,8 @@ internal sealed class SceneBuffer : IDisposable
             picture.Surface.Bind(gl);
             gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Surface.Framebuffer);
             gl.BlitFramebuffer(
-                0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+                0, 0, width, height, 0, 0, width, height,
+                ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
         }
 
         return picture.Handle;

@@ -27,7 +27,9 @@ internal sealed class ShadowPass
 
     public GlTexture Map { get; }
 
-    /// <summary>From the world to a place on the map (X, Y) and a depth below the top of the region (Z), all in 0..1.</summary>
+    /// <summary>
+    /// From the world to a place on the map (X, Y) and a depth below the top of the region (Z), all in 0..1.
+    /// </summary>
     public Matrix4x4 WorldToShadow(CameraView view)
     {
         var sun = view.Camera.Atmosphere.DirectionToSun;

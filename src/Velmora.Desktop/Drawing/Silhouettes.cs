@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Velmora.Desktop;
 
-/// <summary>Makes rough copies of meshes, with a fraction of the triangles, which are good enough to cast a soft shadow.</summary>
+/// <summary>
+/// Makes rough copies of meshes, with a fraction of the triangles, which are good enough to cast a soft shadow.
+/// </summary>
 internal sealed class Silhouettes
 {
     private const int CellsAlongLongestSide = 6;
@@ -14,7 +16,9 @@ internal sealed class Silhouettes
 
     public Mesh Of(Mesh mesh) => made.GetValue(mesh, Coarsen);
 
-    /// <summary>Merges all vertices that share a cell of a grid, and drops the faces that this leaves without area.</summary>
+    /// <summary>
+    /// Merges all vertices that share a cell of a grid, and drops the faces that this leaves without area.
+    /// </summary>
     private static Mesh Coarsen(Mesh mesh)
     {
         var size = mesh.Bounds.Size;

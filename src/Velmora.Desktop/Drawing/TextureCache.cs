@@ -22,7 +22,9 @@ internal sealed class TextureCache(GL gl)
 
         texture ??= White;
         var size = SizeOf(texture, isInPoints: texture is Sprite);
-        return (painted.Use(texture) is { } copy && (copy.Width, copy.Height) == size ? copy : Paint(texture, size)).Handle;
+        return painted.Use(texture) is { } copy && (copy.Width, copy.Height) == size
+            ? copy.Handle
+            : Paint(texture, size).Handle;
     }
 
     public Surface SurfaceOf(RenderTexture target, bool isInPoints = false)

@@ -1,6 +1,8 @@
 namespace Velmora.Desktop;
 
-/// <summary>What every shader may know about a camera and its atmosphere. Laid out as the block in View.glsl is.</summary>
+/// <summary>
+/// What every shader may know about a camera and its atmosphere. Laid out as the block in View.glsl is.
+/// </summary>
 [StructLayout(LayoutKind.Sequential)]
 internal readonly struct ViewConstants(CameraView view, Atmosphere air, Matrix4x4 worldToShadow)
 {

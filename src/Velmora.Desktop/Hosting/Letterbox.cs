@@ -12,7 +12,9 @@ public static class Letterbox
         return Rect.FromMinMax(corner, corner + size);
     }
 
-    /// <summary>From a window position, counted from the top left. Outside the picture it lies off the screen.</summary>
+    /// <summary>
+    /// From a window position, counted from the top left. Outside the picture it lies off the screen.
+    /// </summary>
     public static Vector2 ToScreenPoint(Vector2 position, Vector2 windowSize)
     {
         var box = Within(windowSize);

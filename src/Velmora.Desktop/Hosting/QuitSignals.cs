@@ -1,6 +1,8 @@
 namespace Velmora.Desktop;
 
-/// <summary>Turns Ctrl+C, a closed terminal and SIGTERM into a request to quit, so that the game can save first.</summary>
+/// <summary>
+/// Turns Ctrl+C, a closed terminal and SIGTERM into a request to quit, so that the game can save first.
+/// </summary>
 internal sealed class QuitSignals : IDisposable
 {
     private readonly PosixSignalRegistration[] registrations;

@@ -13,7 +13,9 @@ internal sealed class WindowHost(Window window, Runtime runtime) : IDisposable
 
     public bool IsClosed { get; private set; }
 
-    /// <summary>Waits for the next frame, then runs and shows it. The game stands still while it is minimized.</summary>
+    /// <summary>
+    /// Waits for the next frame, then runs and shows it. The game stands still while it is minimized.
+    /// </summary>
     public void RunFrame()
     {
         var seconds = pacer.NextFrame(runtime.TargetFrameRate);
@@ -41,7 +43,8 @@ internal sealed class WindowHost(Window window, Runtime runtime) : IDisposable
                 case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                     runtime.ReportPause(isMinimized = true);
                     break;
-                case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED when isMinimized:
+                case SDL_EventType.SDL_EVENT_WINDOW_RESTORED when isMinimized:
+                case SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED when isMinimized:
                     runtime.ReportPause(isMinimized = false);
                     break;
                 default:

@@ -22,7 +22,8 @@ float brightness(vec4 premultiplied)
 vec4 smoothed(vec4 center)
 {
     vec4 left = sceneAt(-1, 0), right = sceneAt(1, 0), below = sceneAt(0, -1), above = sceneAt(0, 1);
-    vec4 unlike = abs(vec4(brightness(left), brightness(right), brightness(below), brightness(above)) - brightness(center));
+    vec4 around = vec4(brightness(left), brightness(right), brightness(below), brightness(above));
+    vec4 unlike = abs(around - brightness(center));
     float corner = smoothstep(0.015, 0.08, min(max(unlike.x, unlike.y), max(unlike.z, unlike.w)));
     return mix(center, 0.25 * (left + right + below + above), mix(0.12, 0.6, corner));
 }

@@ -1,6 +1,8 @@
 namespace Velmora.Engine;
 
-/// <summary>Looks along its object's +Z, and while enabled draws what it sees to the screen or into a texture.</summary>
+/// <summary>
+/// Looks along its object's +Z, and while enabled draws what it sees to the screen or into a texture.
+/// </summary>
 public sealed class Camera : Behaviour
 {
     private readonly List<CommandList> commandLists = [];

@@ -26,7 +26,9 @@ public sealed class CommandList
     }
 }
 
-/// <summary>A change to a render texture. It holds all that it needs, so a device may carry it out frames later.</summary>
+/// <summary>
+/// A change to a render texture. It holds all that it needs, so a device may carry it out frames later.
+/// </summary>
 public abstract record TextureCommand(RenderTexture Target);
 
 public sealed record ClearCommand(RenderTexture Target, Color Color) : TextureCommand(Target);

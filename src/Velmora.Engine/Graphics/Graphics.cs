@@ -24,7 +24,9 @@ public sealed class Graphics
 
     internal Camera? MainCamera => Cameras.Find(static camera => camera.Target is null);
 
-    /// <summary>Covers the target with one pass of the material's shader, which gets the source as "_MainTex".</summary>
+    /// <summary>
+    /// Covers the target with one pass of the material's shader, which gets the source as "_MainTex".
+    /// </summary>
     public static void Blit(Texture source, RenderTexture target, Material material, int pass) =>
         Runtime.Current.Graphics.Enqueue(new BlitCommand(target, source, material.Copy(), pass));
 

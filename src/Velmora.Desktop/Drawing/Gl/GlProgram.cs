@@ -1,9 +1,13 @@
 namespace Velmora.Desktop;
 
-/// <summary>A linked pair of shaders. Uniforms are set by name while it is in use; those it lacks are ignored.</summary>
+/// <summary>
+/// A linked pair of shaders. Uniforms are set by name while it is in use; those it lacks are ignored.
+/// </summary>
 internal sealed unsafe class GlProgram
 {
-    /// <summary>A uniform that a material sets begins with this. The value in the shader's source is its default.</summary>
+    /// <summary>
+    /// A uniform that a material sets begins with this. The value in the shader's source is its default.
+    /// </summary>
     private const char PropertyMark = '_';
 
     /// <summary>Added to a texture's name for the uniform that gets its tiling and offset.</summary>
@@ -50,7 +54,9 @@ internal sealed unsafe class GlProgram
             Bind(uniform, texture);
     }
 
-    /// <summary>Sets every property of the shader from the overrides, else from the material, else to its default.</summary>
+    /// <summary>
+    /// Sets every property of the shader from the overrides, else from the material, else to its default.
+    /// </summary>
     public void Apply(Material material, PropertyBlock? overrides, TextureCache textures)
     {
         foreach (var (property, uniform) in properties)

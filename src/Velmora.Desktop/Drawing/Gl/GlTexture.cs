@@ -6,7 +6,9 @@ internal sealed unsafe class GlTexture : IDisposable
     private readonly GL gl;
     private uint framebuffer;
 
-    /// <summary>Leaves the texture bound. It starts smooth and untiled, with the given RGBA bytes if there are any.</summary>
+    /// <summary>
+    /// Leaves the texture bound. It starts smooth and untiled, with the given RGBA bytes if there are any.
+    /// </summary>
     public GlTexture(GL gl, int width, int height, InternalFormat format = InternalFormat.Rgba8, nint pixels = 0)
     {
         (this.gl, Width, Height, Handle) = (gl, width, height, gl.GenTexture());

@@ -2,7 +2,9 @@ using System.Text.RegularExpressions;
 
 namespace Velmora.Desktop;
 
-/// <summary>Reads the .glsl files that are built into the program. A line <c>#include Name</c> pulls in Name.glsl.</summary>
+/// <summary>
+/// Reads the .glsl files that are built into the program. A line <c>#include Name</c> pulls in Name.glsl.
+/// </summary>
 internal static partial class ShaderSource
 {
     [GeneratedRegex(@"^#include (\w+)$", RegexOptions.Multiline)]

@@ -1,6 +1,8 @@
 namespace Velmora.Engine;
 
-/// <summary>A shader with values for its properties. Renderers that share a mesh and a material are drawn together.</summary>
+/// <summary>
+/// A shader with values for its properties. Renderers that share a mesh and a material are drawn together.
+/// </summary>
 public sealed class Material(Shader shader) : PropertySet
 {
     public Shader Shader => shader;

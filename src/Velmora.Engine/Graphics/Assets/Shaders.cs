@@ -1,6 +1,8 @@
 namespace Velmora.Engine;
 
-/// <summary>The shaders there are, and their properties. Each multiplies vertex colour, base colour and base map.</summary>
+/// <summary>
+/// The shaders there are, and their properties. Each multiplies vertex colour, base colour and base map.
+/// </summary>
 public static class Shaders
 {
     /// <summary>White unless set.</summary>
@@ -12,7 +14,9 @@ public static class Shaders
     /// <summary>The source of a blit. On a surface it is shown in place of the base map.</summary>
     public const string MainTex = "_MainTex";
 
-    /// <summary>How strong the highlight and the rim light are, from 0 for matt to 1, the default, for a shiny toy.</summary>
+    /// <summary>
+    /// How strong the highlight and the rim light are, from 0 for matt to 1, the default, for a shiny toy.
+    /// </summary>
     public const string Gloss = "_Gloss";
 
     /// <summary>A colour added after lighting; black unless set.</summary>
@@ -36,7 +40,9 @@ public static class Shaders
     /// <summary>Flat, opaque colour in fog.</summary>
     public static Shader Unlit { get; } = new("Unlit");
 
-    /// <summary>See-through by its colour's alpha and seen from both sides, with bright edges and a highlight.</summary>
+    /// <summary>
+    /// See-through by its colour's alpha and seen from both sides, with bright edges and a highlight.
+    /// </summary>
     public static Shader Glass { get; } = new("Glass", isTransparent: true);
 
     /// <summary>A level sheet of moving ripples, laid out by world position.</summary>
@@ -54,5 +60,5 @@ public static class Shaders
     /// <summary>Pass 0 adds splats to a splat texture; pass 2 widens the filled part of a position texture.</summary>
     public static Shader PaintBlit { get; } = new("Hidden/PaintBlit");
 
-    public static IReadOnlyList<Shader> All { get; } = [Lit, Unlit, Glass, Water, Particle, Sprite, PaintPos, PaintBlit];
+    internal static Shader[] All { get; } = [Lit, Unlit, Glass, Water, Particle, Sprite, PaintPos, PaintBlit];
 }

@@ -17,6 +17,8 @@ public sealed class MeshRenderer : Renderer
 public static class MeshObjects
 {
     /// <summary>Adds a mesh filter and a mesh renderer, and returns the object.</summary>
-    public static SceneObject WithMesh(this SceneObject owner, Mesh mesh, Material material, bool castsShadows = true) =>
-        owner.With(new MeshFilter { Mesh = mesh }, new MeshRenderer { Material = material, CastsShadows = castsShadows });
+    public static SceneObject WithMesh(
+        this SceneObject owner, Mesh mesh, Material material, bool castsShadows = true) => owner.With(
+            new MeshFilter { Mesh = mesh },
+            new MeshRenderer { Material = material, CastsShadows = castsShadows });
 }

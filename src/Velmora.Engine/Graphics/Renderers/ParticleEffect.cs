@@ -50,10 +50,10 @@ public sealed class ParticleEffect : Renderer, IUpdated
     /// <summary>A further tint that a particle blends to over its life; give it no alpha to fade them out.</summary>
     public Color EndTint { get; init; } = Color.White;
 
-    /// <summary>A factor on the size, from birth (0) to death (1). Without one, particles shrink away at the end.</summary>
+    /// <summary>
+    /// A factor on the size, from birth (0) to death (1). Without one, particles shrink away at the end.
+    /// </summary>
     public Curve? SizeOverLife { get; init; }
-
-    public bool IsPlaying => isDue || particles.Count > 0;
 
     public override Bounds Bounds => bounds;
 

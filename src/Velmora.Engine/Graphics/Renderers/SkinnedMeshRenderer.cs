@@ -1,6 +1,8 @@
 namespace Velmora.Engine;
 
-/// <summary>Draws a mesh bent by bones. Each is a draw of its own, so they are for the few and not for a crowd.</summary>
+/// <summary>
+/// Draws a mesh bent by bones. Each is a draw of its own, so they are for the few and not for a crowd.
+/// </summary>
 public sealed class SkinnedMeshRenderer : Renderer
 {
     public const int MaxBones = 32;

@@ -1,6 +1,8 @@
 namespace Velmora.Engine;
 
-/// <summary>Draws a sprite in the world, centred on its object and facing -Z. A sprite with a border is sliced.</summary>
+/// <summary>
+/// Draws a sprite in the world, centred on its object and facing -Z. A sprite with a border is sliced.
+/// </summary>
 public sealed class SpriteRenderer : Renderer
 {
     public SpriteRenderer() => (Material, CastsShadows) = (new Material(Shaders.Sprite), false);
@@ -12,7 +14,9 @@ public sealed class SpriteRenderer : Renderer
     /// <summary>In the object's own units.</summary>
     public Vector2 Size { get; set; } = Vector2.One;
 
-    /// <summary>Sets how large the border comes out. Unless given, the sprite's height just fits <see cref="Size"/>.</summary>
+    /// <summary>
+    /// Sets how large the border comes out. Unless given, the sprite's height just fits <see cref="Size"/>.
+    /// </summary>
     public float? PointsPerUnit { get; init; }
 
     public override Bounds Bounds => Mesh.Quad.Bounds.Transformed(QuadToWorld);
