@@ -1,0 +1,42 @@
+using Velmora.Content;
+
+namespace Velmora.Tools;
+
+/// <summary>Checks every level, which the game only reads when it is reached, and what other files say of the levels.</summary>
+internal static class LevelChecks
+{
+    public static void Run(ContentReader reader)
+    {
+        var files = GameBuild.LevelFiles(reader.Folder);
+        if (files is [])
+            reader.Report(new Place(GameBuild.LevelsFolder), "there is no level");
+
+        CheckChunks(reader, files);
+        CheckOverrides(reader, [.. files.Select(file => Path.GetFileNameWithoutExtension(file))]);
+    }
+
+    private static void CheckChunks(ContentReader reader, string[] files)
+    {
+        foreach (var map in reader.All<MiniMapData>())
+        {
+            foreach (var (index, file) in files.Index().Where(level => map.GetCurrentChunkSettings(level.Index + 1) is null))
+                reader.Report(new Place(file), $"level {index + 1} is in no chunk");
+            foreach (var chunk in map.LevelChunkSettings.Where(chunk => chunk.MaxChunkLevel > files.Length))
+                reader.Report(chunk, $"ends at level {chunk.MaxChunkLevel}, but there are only {files.Length}");
+        }
+    }
+
+    private static void CheckOverrides(ContentReader reader, string[] levelNames)
+    {
+        foreach (var reward in reader.All<LevelRewardOverride>())
+            RequireLevel(reward, reward.LevelName);
+        foreach (var score in reader.All<LevelMaxScoreOverride>())
+            RequireLevel(score, score.LevelName);
+
+        void RequireLevel(object entry, string levelName)
+        {
+            if (!levelNames.Contains(levelName))
+                reader.Report(entry, $"there is no level \"{levelName}\"");
+        }
+    }
+}

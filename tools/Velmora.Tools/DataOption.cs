@@ -1,0 +1,24 @@
+using System.CommandLine;
+
+namespace Velmora.Tools;
+
+/// <summary>Names the data folder that a command works on; by default the one in the source tree, not a built copy.</summary>
+public sealed class DataOption : Option<string>
+{
+    private const string SolutionFile = "Velmora.slnx";
+    private const string SourceFolder = "src/Velmora.Content/Data";
+
+    public DataOption() : base("--data")
+    {
+        Description = "The folder of authored data.";
+        DefaultValueFactory = _ => Path.Join(FindRepository(), SourceFolder);
+    }
+
+    private static string FindRepository()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (folder is not null && !File.Exists(Path.Join(folder.FullName, SolutionFile)))
+            folder = folder.Parent;
+        return folder?.FullName ?? ".";
+    }
+}
