@@ -6,8 +6,9 @@ public static class GameBuild
     /// <summary>The levels follow the start scene and the levels hub.</summary>
     public const int FirstLevelSceneIndex = 2;
 
+    public const string LevelsFolder = "Levels";
+
     private const string ScenesFolder = "Game/Scenes";
-    private const string LevelsFolder = "Levels";
 
     /// <summary>The data that is shipped beside the executable.</summary>
     public static string DefaultDataFolder => Path.Join(AppContext.BaseDirectory, "Data");

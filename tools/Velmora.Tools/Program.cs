@@ -1,4 +1,9 @@
 using System.CommandLine;
+using Velmora.Tools;
 
-var root = new RootCommand("Developer tools for Velmora.");
+var root = new RootCommand("Developer tools for Velmora.")
+{
+    new CheckCommand(),
+    new CatalogueCommand(),
+};
 return root.Parse(args).Invoke();

@@ -53,7 +53,7 @@ public sealed class ShopService(ShopData shopData)
         if (TryGetShopItem(itemKey, out shopItemBase) && shopItemBase.CurrentItemType == itemType)
             return true;
 
-        shopItemBase = TryGetAll(itemType, out var items) ? items.Find(item => item.IsDefault) ?? items[Rng.Range(0, items.Count)] : null;
+        shopItemBase = TryGetAll(itemType, out var items) ? items.Find(item => item.IsDefault) ?? items.RandomObject() : null;
         return shopItemBase is not null;
     }
 
@@ -63,7 +63,7 @@ public sealed class ShopService(ShopData shopData)
         foreach (var group in shopData.ShopInfo.Data.Where(tab => tab.Type == itemType).SelectMany(tab => tab.CostsGroups))
         {
             var locked = group.ShopItems.FindAll(item => !item.IsOpen);
-            if (locked.Count > 0 && group.CostsValues.Exists(cost => CanPurchase(cost, locked[Rng.Range(0, locked.Count)])))
+            if (locked.Count > 0 && group.CostsValues.Exists(cost => CanPurchase(cost, locked.RandomObject()!)))
                 return true;
         }
 

@@ -58,8 +58,8 @@ public sealed class AnalyticsTests
 
         analytics.SendEvent("early");
         analytics.Init();
-        engine.Runtime.IsPaused = true;
-        engine.Runtime.IsPaused = false;
+        engine.Runtime.ReportPause(true);
+        engine.Runtime.ReportPause(false);
 
         Assert.Equal(["SECRET", "SECRET"], keys);
         Assert.DoesNotMatch("early|SECRET", string.Join('\n', engine.TakeLog(LogLevel.Message)));

@@ -82,6 +82,22 @@ public sealed class GameControllerTests
         Assert.Equal(["Start", "LV01"], SceneNames);
     }
 
+    [Fact]
+    public void A_button_of_the_hub_starts_its_level()
+    {
+        using var game = new TestStart();
+        game.RunUntil(GameState.Gameplay);
+        game.Controller.ChangeGameState(new(GameState.LevelsHub));
+        game.Engine.Seconds(2);
+
+        var button = Stage.Current.FindAll<Label>().Single(label => label.Text == "LV03").Transform.Position.AsVector2();
+        game.Engine.Runtime.Input.PointerDown(button);
+        game.Engine.Runtime.Input.PointerUp(button);
+        game.RunUntil(GameState.Gameplay);
+
+        Assert.Equal(["Start", "LV03"], SceneNames);
+    }
+
     [Theory]
     [InlineData(-4, "LV01")]
     [InlineData(1, "LV02")]

@@ -25,7 +25,7 @@ public abstract class UpgradableCostValue : CostValue
     public int GetCost(int level)
     {
         var cost = GrowCostCurve.Evaluate((float)level / MaxLevel) * (FinalCost - StartCost) + StartCost;
-        return (int)MathF.Round(cost - cost % RoundValue);
+        return (int)MathF.Round(CommonUtility.RoundDown(cost, RoundValue));
     }
 
     protected override void DeserializeInternal(string jsonData)

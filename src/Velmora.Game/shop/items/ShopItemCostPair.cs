@@ -23,7 +23,7 @@ public sealed class ShopItemCostPair
     /// <summary>Draws one of the prices at random.</summary>
     public bool TryGetCurrentCost([NotNullWhen(true)] out CostValue? cost)
     {
-        cost = costValues.Count > 0 ? costValues[Rng.Range(0, costValues.Count)] : null;
+        cost = costValues.RandomObject();
         return cost is not null;
     }
 }

@@ -13,11 +13,14 @@ public sealed class LevelChunkSettings
 {
     public required LevelChunkType LevelChunkType { get; init; }
 
+    /// <summary>The first and the last level, both included.</summary>
+    public required MinMaxInt ChunkLevels { get; init; }
+
     public List<int> BonusLevels { get; init; } = [];
 
     public Sprite? ChunkImage { get; init; }
 
-    public required int MinChunkLevel { get; init; }
+    public int MinChunkLevel => ChunkLevels.Min;
 
-    public required int MaxChunkLevel { get; init; }
+    public int MaxChunkLevel => ChunkLevels.Max;
 }

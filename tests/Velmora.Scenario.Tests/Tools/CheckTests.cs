@@ -1,0 +1,35 @@
+using Velmora.Content;
+using Velmora.Tools;
+
+namespace Velmora.Tests;
+
+public sealed class CheckTests
+{
+    [Fact]
+    public void Every_fault_is_reported_at_once_with_its_file()
+    {
+        (string File, string Pattern, string Replacement, string Fault)[] damage =
+        [
+            ("game.json", "\"turnAroundSpeed\"", "\"turnSpeed\"", "unknown field \"turnSpeed\""),
+            ("game.json", "\"Materials/Unit\"", "\"Materials/Gone\"", "there is no Material \"Materials/Gone\""),
+            ("game.json", "\"LV05\"", "\"LV99\"", "there is no level \"LV99\""),
+            ("game.json", @"""bonusLevels"": \[4", "\"bonusLevels\": [6", "bonus level 6 is outside the chunk"),
+            ("tiers.json", @",\s*\{[^}]*\}\s*\]", "]", "Tier14 has no row"),
+            ("score.json", "\"Tier3\"", "\"Tier2\"", "Tier3 has no score"),
+            ("easing.json", "\"QuadEaseIn\"", "\"Linear\"", "curveType \"Linear\" is repeated"),
+            ("skins.json", "Classic/Mesh", "Gone/Mesh", "there is no asset at"),
+            ("Shop/costs.json", @"""roundValue"": \d+", "\"roundValue\": 0", "roundValue: must be above 0"),
+            ("Shop/costs.json", "\"growCostCurve\"", "\"curve\"", "\"growCostCurve\" is missing"),
+            ("Shop/items.json", "\"skinIndex\": 17", "\"skinIndex\": 99", "skinIndex is 99"),
+        ];
+        using var data = TestFolder.CopyOf(GameBuild.DefaultDataFolder);
+        foreach (var (file, pattern, replacement, _) in damage)
+            data.Edit(file, pattern, replacement);
+
+        var run = ToolRun.Of(new CheckCommand(), "--data", data.Path);
+
+        Assert.Equal(1, run.ExitCode);
+        foreach (var (file, _, _, fault) in damage)
+            Assert.Contains(run.Lines, line => line.StartsWith(file) && line.Contains(fault));
+    }
+}
