@@ -4,7 +4,4 @@ namespace Velmora.Engine;
 public sealed class CanvasGroup : Behaviour
 {
     public float Alpha { get; set; } = 1;
-
-    /// <summary>When off, the pointer passes through the whole group however visible it is.</summary>
-    public bool BlocksRaycasts { get; set; } = true;
 }

@@ -7,7 +7,7 @@ internal static class CanvasWalk
 
     public static SceneObject? Raycast(SceneObject node, Vector2 point)
     {
-        if (node.FindEnabled<CanvasGroup>() is { BlocksRaycasts: false } or { Alpha: <= 0 })
+        if (node.FindEnabled<CanvasGroup>() is { Alpha: <= 0 })
             return null;
         if (node.FindEnabled<Clipper>() is { } clipper && !clipper.UiRect.ScreenBounds.Contains(point))
             return null;

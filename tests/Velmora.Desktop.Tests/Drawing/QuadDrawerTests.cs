@@ -45,15 +45,7 @@ public sealed class QuadDrawerTests : IDisposable
     private SKBitmap Photograph()
     {
         engine.Frames();
-        try
-        {
-            using var photographer = new Photographer();
-            return photographer.Capture(engine.Runtime);
-        }
-        catch (NoDisplayException exception)
-        {
-            Assert.Skip(exception.Message);
-            throw;
-        }
+        using var photographer = Display.Open(() => new Photographer());
+        return photographer.Capture(engine.Runtime);
     }
 }
