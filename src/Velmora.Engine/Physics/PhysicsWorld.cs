@@ -3,7 +3,9 @@ using Jitter2.Dynamics;
 
 namespace Velmora.Engine;
 
-/// <summary>The rigid-body simulation of a run. The same bodies and the same calls give the same result, bit for bit.</summary>
+/// <summary>
+/// The rigid-body simulation of a run. The same bodies and the same calls give the same result, bit for bit.
+/// </summary>
 public sealed class PhysicsWorld
 {
     private readonly Jitter2.World simulation = new()

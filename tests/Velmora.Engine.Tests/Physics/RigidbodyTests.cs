@@ -134,7 +134,8 @@ public sealed class RigidbodyTests : IDisposable
     public void A_kinematic_arm_sweeps_a_resting_crate_away()
     {
         Floor();
-        var arm = Box(Vector3.Up / 2, new Vector3(8, 0.8f, 0.3f), new Rigidbody { IsKinematic = true }).Get<Rigidbody>();
+        var arm = new Rigidbody { IsKinematic = true };
+        Box(Vector3.Up / 2, new Vector3(8, 0.8f, 0.3f), arm);
         var crate = Crate(new Vector3(3, 0, -1.5f));
         yard.Steps(120);
 

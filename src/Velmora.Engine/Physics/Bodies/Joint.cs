@@ -16,7 +16,9 @@ public abstract class Joint : Behaviour
     /// <summary>The pinned point, in the object's own space.</summary>
     public Vector3 Anchor { get; set; }
 
-    /// <summary>The point it is pinned to, in the connected body's space. Unless set, it is where the anchor starts.</summary>
+    /// <summary>
+    /// The point it is pinned to, in the connected body's space. Unless set, it is where the anchor starts.
+    /// </summary>
     public Vector3 ConnectedAnchor
     {
         get => connectedAnchor
@@ -94,7 +96,9 @@ public abstract class Joint : Behaviour
         Rigidbody Other, Vector3 Anchor, Vector3 OtherAnchor, int ShapeVersion, int OtherShapeVersion);
 }
 
-/// <summary>A limb's joint, which swings within a cone and twists a little, both from the pose it is connected in.</summary>
+/// <summary>
+/// A limb's joint, which swings within a cone and twists a little, both from the pose it is connected in.
+/// </summary>
 public sealed class CharacterJoint : Joint
 {
     /// <summary>Along the limb, in the object's own space.</summary>

@@ -1,6 +1,8 @@
 namespace Velmora.Engine;
 
-/// <summary>Adds up the solids of a body to its centre of mass and its inertia, taking them to be equally dense.</summary>
+/// <summary>
+/// Adds up the solids of a body to its centre of mass and its inertia, taking them to be equally dense.
+/// </summary>
 internal struct MassDistribution
 {
     /// <summary>That of a unit cube, for a body with nothing solid.</summary>

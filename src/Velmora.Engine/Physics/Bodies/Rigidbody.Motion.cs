@@ -95,7 +95,9 @@ public sealed partial class Rigidbody
     internal void ShowBetweenSteps(float fraction) =>
         Show(IsInterpolated ? Pose.Lerp(previousPose, pose, fraction) : pose);
 
-    /// <summary>Teleports the body if its transform has been moved. A new scale alone must not pull it back in time.</summary>
+    /// <summary>
+    /// Teleports the body if its transform has been moved. A new scale alone must not pull it back in time.
+    /// </summary>
     internal void FollowTransform()
     {
         if (Transform.Version == shownVersion)

@@ -22,7 +22,9 @@ public sealed partial class Rigidbody
 
     internal List<Collider> Colliders { get; } = new(1);
 
-    /// <summary>True for a member of the <see cref="Crowd"/>: a dynamic body that is one capsule and cannot tilt.</summary>
+    /// <summary>
+    /// True for a member of the <see cref="Crowd"/>: a dynamic body that is one capsule and cannot tilt.
+    /// </summary>
     internal bool IsUpright { get; private set; }
 
     /// <summary>Changes whenever the centre of mass may have moved within the body.</summary>

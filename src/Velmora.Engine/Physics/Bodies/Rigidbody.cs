@@ -53,7 +53,9 @@ public sealed partial class Rigidbody : Behaviour
         }
     } = 1;
 
-    /// <summary>From the origin along the body's axes, in world units. It follows the colliders until it is set.</summary>
+    /// <summary>
+    /// From the origin along the body's axes, in world units. It follows the colliders until it is set.
+    /// </summary>
     public Vector3 CenterOfMass
     {
         get
@@ -81,7 +83,9 @@ public sealed partial class Rigidbody : Behaviour
 
     public RigidbodyConstraints Constraints { get; set => SetRole(ref field, value); }
 
-    /// <summary>A kinematic body pushes others, and is moved by nothing but its transform and the move methods.</summary>
+    /// <summary>
+    /// A kinematic body pushes others, and is moved by nothing but its transform and the move methods.
+    /// </summary>
     public bool IsKinematic
     {
         get;
@@ -132,7 +136,9 @@ public sealed partial class Rigidbody : Behaviour
         AddTorque(Vector3.Cross(position - WorldCenterOfMass, force));
     }
 
-    /// <summary>A kinematic body travels there in the next step, carrying what it touches; another is teleported.</summary>
+    /// <summary>
+    /// A kinematic body travels there in the next step, carrying what it touches; another is teleported.
+    /// </summary>
     public void MovePosition(Vector3 position) => Move((target ?? CurrentPose) with { Position = position });
 
     /// <inheritdoc cref="MovePosition"/>

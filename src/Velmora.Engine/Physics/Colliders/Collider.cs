@@ -54,7 +54,9 @@ public abstract class Collider : Behaviour
     /// <summary>True while the collider takes part in the simulation.</summary>
     internal bool IsPresent { get; private set; }
 
-    /// <summary>Counts the times it became present, so that a pooled object never goes on with an old contact.</summary>
+    /// <summary>
+    /// Counts the times it became present, so that a pooled object never goes on with an old contact.
+    /// </summary>
     internal int Life { get; private set; }
 
     internal bool HasListeners { get; private set; }
@@ -64,13 +66,17 @@ public abstract class Collider : Behaviour
 
     internal bool IsStale => isStale || seenVersion != VersionInBody;
 
-    /// <summary>Moving the body counts on both transforms, so this changes only when the collider moves within it.</summary>
+    /// <summary>
+    /// Moving the body counts on both transforms, so this changes only when the collider moves within it.
+    /// </summary>
     private int VersionInBody => Transform.Version - (Body?.Transform.Version ?? 0);
 
     /// <summary>The point itself if it is inside the collider.</summary>
     public Vector3 ClosestPoint(Vector3 point) => Locate().ClosestPoint(point);
 
-    /// <summary>Reads the form and its place off the transforms; the place is in the body's frame if there is one.</summary>
+    /// <summary>
+    /// Reads the form and its place off the transforms; the place is in the body's frame if there is one.
+    /// </summary>
     internal Solid Measure()
     {
         (isStale, seenVersion) = (false, VersionInBody);
@@ -101,7 +107,9 @@ public abstract class Collider : Behaviour
         world.NoteMove();
     }
 
-    /// <summary>Joins the simulation. If it is there already, it is sorted in anew and its contacts are found again.</summary>
+    /// <summary>
+    /// Joins the simulation. If it is there already, it is sorted in anew and its contacts are found again.
+    /// </summary>
     internal void Enter(RigidBody? carrier)
     {
         if (IsPresent)
@@ -181,7 +189,9 @@ public abstract class Collider : Behaviour
         return Solid;
     }
 
-    /// <summary>Goes by local poses, as the difference of two world poses loses precision far from the origin.</summary>
+    /// <summary>
+    /// Goes by local poses, as the difference of two world poses loses precision far from the origin.
+    /// </summary>
     private Solid MeasureWithin(Transform? frame)
     {
         var pose = new Pose(Center, Quaternion.Identity);
@@ -194,6 +204,8 @@ public abstract class Collider : Behaviour
         static Pose Scaled(Pose pose, Vector3 scale) => pose with { Position = pose.Position * scale };
     }
 
-    /// <summary>What decides the lists that a collider is kept in, as it was when the collider was put in them.</summary>
+    /// <summary>
+    /// What decides the lists that a collider is kept in, as it was when the collider was put in them.
+    /// </summary>
     internal readonly record struct Filing(Layer Layer, bool IsFixed, bool IsUpright);
 }

@@ -27,7 +27,9 @@ internal readonly record struct Solid(Convex Form, Pose Pose)
         ? closest
         : point;
 
-    /// <summary>The closest points of the two forms without their rounding; one and the same if those overlap.</summary>
+    /// <summary>
+    /// The closest points of the two forms without their rounding; one and the same if those overlap.
+    /// </summary>
     public (Vector3 Own, Vector3 Other) ClosestCorePoints(in Solid other)
     {
         if (Form.DiscRadius == 0 && other.Form.HasLineCore && IsLevel && other.IsLevel)

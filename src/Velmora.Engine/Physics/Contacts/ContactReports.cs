@@ -2,7 +2,9 @@ using Jitter2.Dynamics;
 
 namespace Velmora.Engine;
 
-/// <summary>Gathers the step's contacts that somebody listens for, and reports them in the order they were found.</summary>
+/// <summary>
+/// Gathers the step's contacts that somebody listens for, and reports them in the order they were found.
+/// </summary>
 internal sealed class ContactReports(Jitter2.World simulation)
 {
     private Touches current = new();
@@ -46,7 +48,9 @@ internal sealed class ContactReports(Jitter2.World simulation)
             report.TellListenersOf(body.SceneObject);
     }
 
-    /// <summary>The library does not look for contacts again between bodies that sleep, but it keeps those it has.</summary>
+    /// <summary>
+    /// The library does not look for contacts again between bodies that sleep, but it keeps those it has.
+    /// </summary>
     private bool IsStillHeld(in Touch touch) =>
         touch == new Touch(touch.A, touch.B)
         && simulation.GetArbiter(touch.A.Shape.ShapeId, touch.B.Shape.ShapeId, out var arbiter)

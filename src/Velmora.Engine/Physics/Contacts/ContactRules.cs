@@ -17,7 +17,9 @@ internal sealed class ContactRules(Jitter2.World simulation, ContactReports repo
     /// <summary>A round foot meets a seam almost from above, and even that would make it hop.</summary>
     private const float StraightUp = 0.999f;
 
-    /// <summary>Leaves out the pairs that cannot push each other, and those that the <see cref="Crowd"/> takes.</summary>
+    /// <summary>
+    /// Leaves out the pairs that cannot push each other, and those that the <see cref="Crowd"/> takes.
+    /// </summary>
     public static bool MayCollide(IDynamicTreeProxy first, IDynamicTreeProxy second)
     {
         var (a, b) = (((ColliderShape)first).Collider, ((ColliderShape)second).Collider);
@@ -78,7 +80,9 @@ internal sealed class ContactRules(Jitter2.World simulation, ContactReports repo
         return true;
     }
 
-    /// <summary>The library would take the greater friction, so its bodies have none and each pair is given its own.</summary>
+    /// <summary>
+    /// The library would take the greater friction, so its bodies have none and each pair is given its own.
+    /// </summary>
     private void ApplyMaterials(Collider a, Collider b)
     {
         var friction = Math.Min(a.Material.Friction, b.Material.Friction);

@@ -22,8 +22,9 @@ internal sealed class Triggers(DynamicTree solids, ContactReports reports)
         foreach (var trigger in triggers)
         {
             var reach = longestTravel + Vector3.Abs(trigger.Body?.Travel ?? Vector3.Zero);
+            var around = new JBoundingBox(trigger.SolidBounds.Min - reach, trigger.SolidBounds.Max + reach);
             candidates.Clear();
-            solids.Query(candidates, new JBoundingBox(trigger.SolidBounds.Min - reach, trigger.SolidBounds.Max + reach));
+            solids.Query(candidates, around);
             foreach (var candidate in candidates)
             {
                 var visitor = ((ColliderShape)candidate).Collider;
@@ -39,6 +40,8 @@ internal sealed class Triggers(DynamicTree solids, ContactReports reports)
 
     private static bool Meets(Collider visitor, Collider trigger, Vector3 travel) =>
         visitor.SolidBounds.Trailing(travel).Intersects(trigger.SolidBounds)
-        && (visitor.Solid.Overlaps(trigger.Solid)
-            || (travel.Length() > ShortTravel && visitor.Solid.Moved(-travel).Hits(trigger.Solid, travel, out _, out _)));
+        && (visitor.Solid.Overlaps(trigger.Solid) || HasPassedThrough(visitor.Solid, trigger.Solid, travel));
+
+    private static bool HasPassedThrough(in Solid visitor, in Solid trigger, Vector3 travel) =>
+        travel.Length() > ShortTravel && visitor.Moved(-travel).Hits(trigger, travel, out _, out _);
 }
