@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace Velmora.Tools;
 
-/// <summary>Names the data folder that a command works on; by default the one in the source tree, not a built copy.</summary>
+/// <summary>The data folder that a command works on; by default the source tree's, not a built copy.</summary>
 public sealed class DataOption : Option<string>
 {
     private const string SolutionFile = "Velmora.slnx";

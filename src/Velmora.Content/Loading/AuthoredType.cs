@@ -6,7 +6,7 @@ using System.Text.Json.Serialization;
 namespace Velmora.Content;
 
 /// <summary>One field that an author can write: a public settable property, under its lower camel case name.</summary>
-internal sealed record AuthoredField(string Name, PropertyInfo Property, bool IsRequired)
+internal sealed record AuthoredField(string Name, PropertyInfo Property)
 {
     public LimitAttribute? Limit { get; } = Property.GetCustomAttribute<LimitAttribute>();
 }
@@ -23,11 +23,13 @@ internal sealed class AuthoredType
         parameters = type.GetConstructors() is [var only] ? only.GetParameters() : [];
         Fields = type.GetProperties(BindingFlags.Public | BindingFlags.Instance)
             .Where(property => property.SetMethod is { IsPublic: true })
-            .Select(property => new AuthoredField(NameOf(property), property, IsRequired(property)))
+            .Select(property => new AuthoredField(NameOf(property), property))
             .ToDictionary(field => field.Name);
     }
 
     public Dictionary<string, AuthoredField> Fields { get; }
+
+    public IEnumerable<string> RequiredNames => Fields.Keys.Where(name => IsRequired(Fields[name].Property));
 
     /// <summary>The field that tells the kinds of an abstract type apart, or null if the type has no kinds.</summary>
     public static string? KindFieldOf(Type type) =>

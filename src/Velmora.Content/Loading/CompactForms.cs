@@ -19,7 +19,7 @@ internal sealed record CompactForm(string Description, Func<JsonElement, object?
         [typeof(Quaternion)] = new("angles in degrees, [x, y, z]", json =>
             Vector(json) is { } angles ? Quaternion.Euler(angles) : null),
         [typeof(Color)] = new("a colour, \"#RRGGBB\" or \"#RRGGBBAA\"", json => ReadColor(json)),
-        [typeof(Curve)] = new("keys in order of time, each [time, value] or [time, value, slope in, slope out]", ReadCurve),
+        [typeof(Curve)] = new("keys in order of time, [time, value] or [time, value, in, out]", ReadCurve),
     };
 
     public static CompactForm? Find(Type type) => type.IsEnum ? ForEnum(type) : Forms.GetValueOrDefault(type);

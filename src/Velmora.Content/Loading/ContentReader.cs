@@ -36,7 +36,7 @@ public sealed class ContentReader
     /// <summary>Adds the file's faults to <see cref="Faults"/>; null if they leave nothing whole to return.</summary>
     public T? TryRead<T>(string file) where T : class => (T?)TryRead(file, typeof(T));
 
-    /// <summary>Every object of that type that has been read whole, even out of a file that has faults elsewhere.</summary>
+    /// <summary>Every object of that type that was read whole, even out of a file with other faults.</summary>
     public T[] All<T>() => [.. places.Keys.OfType<T>()];
 
     /// <summary>Where an object that this reader made was written.</summary>

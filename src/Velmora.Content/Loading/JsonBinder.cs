@@ -10,19 +10,21 @@ namespace Velmora.Content;
 /// </summary>
 internal sealed class JsonBinder(ContentReader reader)
 {
+    private const int LongestQuote = 40;
+
     private static readonly Type[] AssetTypes = [typeof(Material), typeof(Sprite), typeof(InputActions)];
 
     private readonly Dictionary<Type, AuthoredType> authoredTypes = [];
     private readonly Dictionary<Type, IDictionary?> namedObjects = [];
 
-    /// <summary>From now on a <typeparamref name="T"/> is written as its name in the table, null if that was faulty.</summary>
+    /// <summary>From now on such an object is written as its name in the table, which is null if faulty.</summary>
     public void ReferByName<T>(Dictionary<string, T>? table) => namedObjects[typeof(T)] = table;
 
     public object? Bind(JsonElement json, Type type, Place place, LimitAttribute? limit = null)
     {
         type = Nullable.GetUnderlyingType(type) ?? type;
         if (CompactForm.Find(type) is { } form)
-            return form.Read(json) is { } value ? Limited(value, limit, place) : Expected(form.Description, json, place);
+            return BindCompact(json, form, place, limit);
         if (AssetTypes.Contains(type) || namedObjects.ContainsKey(type))
             return BindReference(json, type, place);
         if (type.IsArray)
@@ -38,8 +40,11 @@ internal sealed class JsonBinder(ContentReader reader)
         };
     }
 
-    private object Limited(object value, LimitAttribute? limit, Place place)
+    private object? BindCompact(JsonElement json, CompactForm form, Place place, LimitAttribute? limit)
     {
+        if (form.Read(json) is not { } value)
+            return Expected(form.Description, json, place);
+
         if (limit is not null && !limit.Allows(Convert.ToDouble(value, CultureInfo.InvariantCulture)))
             reader.Report(place, $"must be {limit.Demand}, but is {value}");
         return value;
@@ -79,7 +84,8 @@ internal sealed class JsonBinder(ContentReader reader)
         if (json.ValueKind != JsonValueKind.Object)
             return Expected("an object", json, place);
 
-        var table = (IDictionary)Activator.CreateInstance(typeof(Dictionary<,>).MakeGenericType(typeof(string), entryType))!;
+        var tableType = typeof(Dictionary<,>).MakeGenericType(typeof(string), entryType);
+        var table = (IDictionary)Activator.CreateInstance(tableType)!;
         foreach (var member in json.EnumerateObject())
         {
             if (Bind(member.Value, entryType, place.Field(member.Name)) is { } entry)
@@ -123,9 +129,9 @@ internal sealed class JsonBinder(ContentReader reader)
                 isWhole = false;
         }
 
-        foreach (var field in authored.Fields.Values.Where(field => field.IsRequired && !json.TryGetProperty(field.Name, out _)))
+        foreach (var name in authored.RequiredNames.Where(name => !json.TryGetProperty(name, out _)))
         {
-            reader.Report(place, $"\"{field.Name}\" is missing");
+            reader.Report(place, $"\"{name}\" is missing");
             isWhole = false;
         }
 
@@ -139,9 +145,9 @@ internal sealed class JsonBinder(ContentReader reader)
 
     private object? Expected(string description, JsonElement json, Place place)
     {
-        const int LongestQuote = 40;
         var found = string.Join(' ', json.GetRawText().Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries));
-        return Fault(place, $"expected {description}, but found {(found.Length > LongestQuote ? $"{found[..LongestQuote]}..." : found)}");
+        var quote = found.Length > LongestQuote ? $"{found[..LongestQuote]}..." : found;
+        return Fault(place, $"expected {description}, but found {quote}");
     }
 
     private object? Fault(Place place, string message)

@@ -20,7 +20,8 @@ public static class StartScene
         scene.Add("Main Camera").With(new Camera());
         scene.Add("Analytics").With(new AnalyticsService { API = attributionKey });
         scene.Add(TitleView.Create());
-        scene.Add("GameController").With(new GameController { StaticData = staticData, FadeTransition = AddFade(scene) });
+        var fade = AddFade(scene);
+        scene.Add("GameController").With(new GameController { StaticData = staticData, FadeTransition = fade });
     }
 
     private static FadeTransition AddFade(Scene scene)

@@ -1,6 +1,6 @@
 namespace Velmora;
 
-/// <summary>What the systems share during a run. It is never saved, and each level's systems reset their own values.</summary>
+/// <summary>What the systems share during a run. It is never saved, and each system resets its own values.</summary>
 public sealed class RuntimeData
 {
     public readonly Dictionary<int, Entity> SquadsEntities = new(1);

@@ -46,21 +46,24 @@ public sealed class ShopService(ShopData shopData)
     public bool TryGetShopItem(string itemKey, [NotNullWhen(true)] out ShopItemBase? shopItem) =>
         ShopItemsSet.TryGetValue(itemKey, out shopItem);
 
-    /// <summary>The item with that key if it is of that kind; else the kind's default item; else any of the kind.</summary>
+    /// <summary>The item with that key if it is of that kind, else the kind's default, else any of the kind.</summary>
     public bool TryGetCurrentOrDefaultShopItem(
         string itemKey, ItemType itemType, [NotNullWhen(true)] out ShopItemBase? shopItemBase)
     {
         if (TryGetShopItem(itemKey, out shopItemBase) && shopItemBase.CurrentItemType == itemType)
             return true;
 
-        shopItemBase = TryGetAll(itemType, out var items) ? items.Find(item => item.IsDefault) ?? items.RandomObject() : null;
+        shopItemBase = TryGetAll(itemType, out var items)
+            ? items.Find(item => item.IsDefault) ?? items.RandomObject()
+            : null;
         return shopItemBase is not null;
     }
 
-    /// <summary>Whether a locked item of that kind is affordable. Items carry no level here, so no rising price is.</summary>
+    /// <summary>Whether a locked item of that kind is affordable; a rising price, needing a level, never is.</summary>
     public bool CanPurchaseAnyItem(ItemType itemType)
     {
-        foreach (var group in shopData.ShopInfo.Data.Where(tab => tab.Type == itemType).SelectMany(tab => tab.CostsGroups))
+        var tabs = shopData.ShopInfo.Data.Where(tab => tab.Type == itemType);
+        foreach (var group in tabs.SelectMany(tab => tab.CostsGroups))
         {
             var locked = group.ShopItems.FindAll(item => !item.IsOpen);
             if (locked.Count > 0 && group.CostsValues.Exists(cost => CanPurchase(cost, locked.RandomObject()!)))
@@ -70,7 +73,7 @@ public sealed class ShopService(ShopData shopData)
         return false;
     }
 
-    /// <summary>Lists each shop that sells the item with its affordable prices; true if there is any such price.</summary>
+    /// <summary>Lists each shop that sells the item with its affordable prices; true if there are any.</summary>
     public bool CanBuy(ShopItemBase shopItemBase, [NotNullWhen(true)] out List<ShopPurchase>? purchases)
     {
         purchases = null;

@@ -90,7 +90,8 @@ public sealed class GameControllerTests
         game.Controller.ChangeGameState(new(GameState.LevelsHub));
         game.Engine.Seconds(2);
 
-        var button = Stage.Current.FindAll<Label>().Single(label => label.Text == "LV03").Transform.Position.AsVector2();
+        var caption = Stage.Current.FindAll<Label>().Single(label => label.Text == "LV03");
+        var button = caption.Transform.Position.AsVector2();
         game.Engine.Runtime.Input.PointerDown(button);
         game.Engine.Runtime.Input.PointerUp(button);
         game.RunUntil(GameState.Gameplay);
@@ -104,7 +105,8 @@ public sealed class GameControllerTests
     [InlineData(40, "LV03")]
     public void A_saved_level_is_brought_to_the_nearest_that_exists(int savedIndex, string level)
     {
-        using var folder = new TestFolder { [SaveFile] = $$$"""{"Data":{"LevelIndex":{{{savedIndex}}},"CoinsCount":7}}""" };
+        using var folder = new TestFolder();
+        folder[SaveFile] = $$$"""{"Data":{"LevelIndex":{{{savedIndex}}},"CoinsCount":7}}""";
         using var game = new TestStart(folder);
         game.RunUntil(GameState.Gameplay);
 
@@ -138,9 +140,9 @@ public sealed class GameControllerTests
     {
         const string Saved = """{"Data":{"CoinsCount":900}}""";
         using var folder = new TestFolder { [SaveFile] = Saved };
-        var game = GameBuild.Options();
+        var game = GameBuild.Options() with { PersistentDataFolder = folder.Path };
 
-        using (var engine = new TestRuntime(game with { Scenes = [game.Scenes[0]], PersistentDataFolder = folder.Path }))
+        using (var engine = new TestRuntime(game with { Scenes = [game.Scenes[0]] }))
         {
             engine.Frames();
             Assert.Equal("Can't start the game. The build has no levels.", engine.Runtime.Failure);

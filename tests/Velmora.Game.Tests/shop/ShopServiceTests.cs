@@ -127,12 +127,13 @@ public sealed class ShopServiceTests : IDisposable
 
         for (var attempt = 0; attempt < 2; attempt++)
         {
-            Assert.Throws<ArgumentException>(() => shop.GetShopItems(ButtonsGroupType.Coins, ItemType.PlayerSkin, false));
+            Assert.Throws<ArgumentException>(() => shop.GetShopItems(ButtonsGroupType.Coins, ItemType.Coins, false));
             Assert.Throws<ArgumentException>(() => shop.TryGetShopItem("1", out _));
         }
     }
 
-    private static ShopInfo.ShopItemsGroupInfo Group(ButtonsGroupType type, CostValue price, params List<ShopItemBase> items) =>
+    private static ShopInfo.ShopItemsGroupInfo Group(
+        ButtonsGroupType type, CostValue price, params List<ShopItemBase> items) =>
         new() { GroupKey = "", ButtonsGroupType = type, CostsValues = [price], ShopItems = items };
 
     private PurchaseResultState Buy(IShopItem item, CostValue price)

@@ -23,7 +23,8 @@ public sealed class CatalogueTests : IDisposable
         [ShopFiles.CatalogueFile] = """
             {
               "shopInfo": { "data": [{ "type": "PlayerSkin", "costsGroups": [
-                { "groupKey": "Hats", "buttonsGroupType": "Gems", "costsValues": ["Fixed", "Rising"], "shopItems": ["Hat"] }
+                { "groupKey": "Hats", "buttonsGroupType": "Gems",
+                  "costsValues": ["Fixed", "Rising"], "shopItems": ["Hat"] }
               ] }] }
             }
             """,

@@ -11,8 +11,8 @@ public sealed class CatalogueCommand : Command
     public CatalogueCommand() : base("catalogue", "Maintain the shop's catalogue.")
     {
         Options.Add(data);
-        AddTool("collect-items", "List every item, and give keys to new ones.", editor => editor.CollectAllShopItems());
-        AddTool("collect-costs", "List every price, and give keys to new ones.", editor => editor.CollectAllCostValues());
+        AddTool("collect-items", "List every item, keying new ones.", editor => editor.CollectAllShopItems());
+        AddTool("collect-costs", "List every price, keying new ones.", editor => editor.CollectAllCostValues());
         AddTool("export-layout", "Write the layout into its JSON string.", editor => editor.SerializeShopInfo());
         AddTool("import-layout", "Replace the layout from its JSON string.", editor => editor.DeserializeShopInfo());
         AddTool("export-costs", "Write the prices into their JSON string.", editor => editor.SerializeCostValues());

@@ -45,7 +45,8 @@ public sealed class CatalogueEditor(ShopData shop, ShopItemBase[] items, CostVal
     public void SerializeCostValues()
     {
         CollectAll();
-        var entries = shop.CostValues.ConvertAll(cost => new CostsInfosSerializable.CostInfo(cost.CostKey, cost.Serialize()));
+        var entries = shop.CostValues.ConvertAll(
+            cost => new CostsInfosSerializable.CostInfo(cost.CostKey, cost.Serialize()));
         shop.CostValuesSerializedString = CompactJson.Write(new CostsInfosSerializable(entries));
     }
 

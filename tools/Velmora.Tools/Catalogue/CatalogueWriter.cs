@@ -7,7 +7,7 @@ using Velmora.Content;
 
 namespace Velmora.Tools;
 
-/// <summary>Writes what the catalogue's tools can change into the shop's files, and leaves the rest as authored.</summary>
+/// <summary>Writes what the catalogue's tools can change into the shop's files, leaving the rest as it is.</summary>
 public sealed partial class CatalogueWriter(
     string dataFolder, Dictionary<string, ShopItemBase> items, Dictionary<string, CostValue> costs)
 {
@@ -55,6 +55,8 @@ public sealed partial class CatalogueWriter(
         _ => new { cost.CostKey },
     };
 
+    private static string OnOneLine(Match list) => JsonNode.Parse(list.Value)!.ToJsonString().Replace(",", ", ");
+
     private static IEnumerable<string> NamesOf<T>(List<T> assets, Dictionary<string, T> table) where T : class =>
         assets.Select(asset => table.First(pair => pair.Value == asset).Key);
 
@@ -90,7 +92,6 @@ public sealed partial class CatalogueWriter(
         var root = JsonNode.Parse(File.ReadAllText(path))!;
         edit(root);
 
-        var text = NumberList.Replace(root.ToJsonString(Format), list => JsonNode.Parse(list.Value)!.ToJsonString().Replace(",", ", "));
-        File.WriteAllText(path, text + "\n");
+        File.WriteAllText(path, NumberList.Replace(root.ToJsonString(Format), OnOneLine) + "\n");
     }
 }

@@ -2,7 +2,7 @@ using Velmora.Content;
 
 namespace Velmora.Tools;
 
-/// <summary>Checks every level, which the game only reads when it is reached, and what other files say of the levels.</summary>
+/// <summary>Checks the levels, which the game reads only as it reaches them, and what other files say of them.</summary>
 internal static class LevelChecks
 {
     public static void Run(ContentReader reader)
@@ -19,8 +19,9 @@ internal static class LevelChecks
     {
         foreach (var map in reader.All<MiniMapData>())
         {
-            foreach (var (index, file) in files.Index().Where(level => map.GetCurrentChunkSettings(level.Index + 1) is null))
-                reader.Report(new Place(file), $"level {index + 1} is in no chunk");
+            var numbers = Enumerable.Range(1, files.Length);
+            foreach (var number in numbers.Where(number => map.GetCurrentChunkSettings(number) is null))
+                reader.Report(new Place(files[number - 1]), $"level {number} is in no chunk");
             foreach (var chunk in map.LevelChunkSettings.Where(chunk => chunk.MaxChunkLevel > files.Length))
                 reader.Report(chunk, $"ends at level {chunk.MaxChunkLevel}, but there are only {files.Length}");
         }

@@ -7,9 +7,12 @@ internal static class ShopRules
 
     public static void Check(ContentReader reader)
     {
-        reader.RequireUnique(reader.All<ShopItemBase>().Where(item => item.ContentKey != ""), "contentKey", item => item.ContentKey);
-        reader.RequireUnique(reader.All<CostValue>().Where(cost => cost.CostKey != ""), "costKey", cost => cost.CostKey);
-        reader.RequireUnique(reader.All<ShopInfo.ShopItemsGroupInfo>(), "buttonsGroupType", group => group.ButtonsGroupType);
+        var keyedItems = reader.All<ShopItemBase>().Where(item => item.ContentKey != "");
+        var keyedCosts = reader.All<CostValue>().Where(cost => cost.CostKey != "");
+        var groups = reader.All<ShopInfo.ShopItemsGroupInfo>();
+        reader.RequireUnique(keyedItems, "contentKey", item => item.ContentKey);
+        reader.RequireUnique(keyedCosts, "costKey", cost => cost.CostKey);
+        reader.RequireUnique(groups, "buttonsGroupType", group => group.ButtonsGroupType);
 
         foreach (var skins in reader.All<SkinsData>())
         {

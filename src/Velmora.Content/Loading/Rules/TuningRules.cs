@@ -11,8 +11,8 @@ internal static class TuningRules
         reader.RequireUnique(reader.All<ScorePerUnitTier>(), "unitTier", entry => entry.UnitTier);
         reader.RequireUnique(reader.All<PrefabPair>(), "prefabId", entry => entry.PrefabId);
 
-        foreach (var flow in reader.All<GameFlowData>().Where(flow => flow.FirstLevelSceneIndex != GameBuild.FirstLevelSceneIndex))
-            reader.Report(flow, $"firstLevelSceneIndex must be {GameBuild.FirstLevelSceneIndex}, where the build's levels begin");
+        if (reader.All<GameFlowData>() is [{ FirstLevelSceneIndex: not GameBuild.FirstLevelSceneIndex } flow])
+            reader.Report(flow, $"firstLevelSceneIndex must be {GameBuild.FirstLevelSceneIndex}, as in the build");
         foreach (var start in reader.All<CrowdLevelStartData>().Where(start => start.UnitsPositions is []))
             reader.Report(start, "a level can't start without units");
         foreach (var template in reader.All<PrefabPair>())
@@ -50,7 +50,8 @@ internal static class TuningRules
 
             foreach (var (index, skin) in table.Skins.Index())
             {
-                string[] paths = [skin.MeshPath, skin.RunningAnimationPath, skin.FlyingAnimationPath, skin.FromRunningToFlyingPath];
+                string[] paths =
+                    [skin.MeshPath, skin.RunningAnimationPath, skin.FlyingAnimationPath, skin.FromRunningToFlyingPath];
                 foreach (var path in paths)
                     reader.RequireAsset(reader.PlaceOf(table).Field("skins").Element(index), path);
             }
@@ -63,7 +64,7 @@ internal static class TuningRules
         {
             if (chunk.MinChunkLevel < 1 || chunk.MaxChunkLevel < chunk.MinChunkLevel)
                 reader.Report(chunk, $"{chunk.MinChunkLevel} to {chunk.MaxChunkLevel} is not a run of levels");
-            foreach (var level in chunk.BonusLevels.Where(level => level < chunk.MinChunkLevel || level > chunk.MaxChunkLevel))
+            foreach (var level in chunk.BonusLevels.Where(level => !chunk.Contains(level)))
                 reader.Report(chunk, $"bonus level {level} is outside the chunk");
         }
     }

@@ -29,5 +29,6 @@ public sealed class LoggedAppEvents : IAppEvents
 
     public void ActivateApp() => AnalyticsLog.Write(Name, "activated");
 
-    public void LogEvent(string key, IReadOnlyDictionary<string, object> values) => AnalyticsLog.Write(Name, key, values);
+    public void LogEvent(string key, IReadOnlyDictionary<string, object> values) =>
+        AnalyticsLog.Write(Name, key, values);
 }

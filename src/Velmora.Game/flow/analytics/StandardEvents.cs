@@ -31,5 +31,6 @@ public sealed class LoggedStandardEvents : IStandardEvents
 
     public void LevelSkip(string name, int number) => AnalyticsLog.Write(Name, $"level skip {name} {number}");
 
-    public void Custom(string name, IReadOnlyDictionary<string, object> values) => AnalyticsLog.Write(Name, name, values);
+    public void Custom(string name, IReadOnlyDictionary<string, object> values) =>
+        AnalyticsLog.Write(Name, name, values);
 }

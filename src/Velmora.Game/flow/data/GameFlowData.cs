@@ -24,5 +24,7 @@ public sealed class GameFlowData
     public static bool IsLevel(Scene scene) => scene.Name.StartsWith(LevelNamePrefix, StringComparison.Ordinal);
 
     public void Init() => LevelsScenesPaths =
-        [.. Stage.Current.Build.Skip(FirstLevelSceneIndex).Select(scene => Path.GetFileNameWithoutExtension(scene.Path))];
+    [
+        .. Stage.Current.Build.Skip(FirstLevelSceneIndex).Select(scene => Path.GetFileNameWithoutExtension(scene.Path)),
+    ];
 }

@@ -6,6 +6,6 @@ public sealed class MiniMapData
     public required List<LevelChunkSettings> LevelChunkSettings { get; init; }
 
     /// <summary>The first chunk that holds the level, or null if none does.</summary>
-    public LevelChunkSettings? GetCurrentChunkSettings(int currentLevelNumber) => LevelChunkSettings.Find(
-        chunk => chunk.MinChunkLevel <= currentLevelNumber && currentLevelNumber <= chunk.MaxChunkLevel);
+    public LevelChunkSettings? GetCurrentChunkSettings(int currentLevelNumber) =>
+        LevelChunkSettings.Find(chunk => chunk.Contains(currentLevelNumber));
 }

@@ -10,7 +10,8 @@ public sealed class RewardsData
 
     public LevelRewardOverride[] RewardOverrides { get; init; } = [];
 
-    public void Init() => customRewardPerLevel = RewardOverrides.ToDictionary(level => level.LevelName, level => level.Reward);
+    public void Init() =>
+        customRewardPerLevel = RewardOverrides.ToDictionary(level => level.LevelName, level => level.Reward);
 
     public int GetReward(string levelName) => customRewardPerLevel.GetValueOrDefault(levelName, DefaultReward);
 }

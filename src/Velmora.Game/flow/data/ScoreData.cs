@@ -2,7 +2,7 @@ using System.Text.Json.Serialization;
 
 namespace Velmora;
 
-/// <summary>What a unit is worth at the finish, and what share of a level's best possible score counts as full.</summary>
+/// <summary>What a unit is worth at the finish, and what share of a level's best score counts as full.</summary>
 public sealed class ScoreData
 {
     private Dictionary<string, int> customMaxScorePercentPerLevel = [];

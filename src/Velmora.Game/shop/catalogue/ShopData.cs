@@ -1,6 +1,6 @@
 namespace Velmora;
 
-/// <summary>The shop's catalogue: every item, every price and their layout. Only the catalogue tool changes it.</summary>
+/// <summary>The shop's catalogue: items, prices and their layout. Only the catalogue tool changes it.</summary>
 public sealed class ShopData
 {
     public List<ShopItemBase> ShopItems { get; init; } = [];

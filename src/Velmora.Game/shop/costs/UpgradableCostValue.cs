@@ -30,7 +30,7 @@ public abstract class UpgradableCostValue : CostValue
 
     protected override void DeserializeInternal(string jsonData)
     {
-        if (CompactJson.Read<Settings>(jsonData) is not { } settings)
+        if (CompactJson.Read<Settings>(jsonData) is not { HasKeysInOrder: true } settings)
             return;
 
         GrowCostCurve = new Curve([.. settings.GrowCostCurve]);
@@ -41,7 +41,11 @@ public abstract class UpgradableCostValue : CostValue
         CompactJson.Write(new Settings(MaxLevel, StartCost, FinalCost, RoundValue, GrowCostCurve.Keys));
 
     private sealed record Settings(
-        int MaxLevel, int StartCost, int FinalCost, int RoundValue, IReadOnlyList<Keyframe> GrowCostCurve);
+        int MaxLevel, int StartCost, int FinalCost, int RoundValue, IReadOnlyList<Keyframe> GrowCostCurve)
+    {
+        internal bool HasKeysInOrder =>
+            !GrowCostCurve.Zip(GrowCostCurve.Skip(1)).Any(keys => keys.Second.Time <= keys.First.Time);
+    }
 }
 
 /// <summary>A rising price in coins.</summary>

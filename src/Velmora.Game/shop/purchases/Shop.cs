@@ -22,7 +22,7 @@ public abstract class Shop
     /// <summary>Takes a price that <see cref="CanPurchase"/> has just accepted.</summary>
     protected abstract void Pay(CostValue costValue, IShopItem shopItem);
 
-    /// <summary>Runs once the item is paid for and open, so that a write of the save file holds both or neither.</summary>
+    /// <summary>Runs once the item is paid for and open, so that a save holds both or neither.</summary>
     protected virtual void OnPurchased() { }
 
     private PurchaseResultState Purchase(IShopItem shopItem, CostValue costValue)

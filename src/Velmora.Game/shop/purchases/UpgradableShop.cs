@@ -6,7 +6,9 @@ public abstract class UpgradableShop<TCost> : Shop where TCost : UpgradableCostV
     protected abstract int Balance { get; set; }
 
     public override bool CanPurchase(CostValue? costValue, IShopItem contentItem) =>
-        costValue is TCost price && contentItem is IUpgradableShopItem item && Balance >= price.GetCost(item.CurrentLevel);
+        costValue is TCost price
+        && contentItem is IUpgradableShopItem item
+        && Balance >= price.GetCost(item.CurrentLevel);
 
     protected override void Pay(CostValue costValue, IShopItem shopItem) =>
         Balance -= ((TCost)costValue).GetCost(((IUpgradableShopItem)shopItem).CurrentLevel);

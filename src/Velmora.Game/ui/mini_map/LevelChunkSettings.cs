@@ -23,4 +23,6 @@ public sealed class LevelChunkSettings
     public int MinChunkLevel => ChunkLevels.Min;
 
     public int MaxChunkLevel => ChunkLevels.Max;
+
+    public bool Contains(int levelNumber) => MinChunkLevel <= levelNumber && levelNumber <= MaxChunkLevel;
 }

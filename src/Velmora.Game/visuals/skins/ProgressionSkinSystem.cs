@@ -1,6 +1,6 @@
 namespace Velmora;
 
-/// <summary>Keeps a prize skin on offer: grants it when the player takes it, and offers another when they decline.</summary>
+/// <summary>Keeps a prize skin on offer: grants it when it is taken, and offers another when it is declined.</summary>
 public sealed class ProgressionSkinSystem : IInitSystem, IRunSystem
 {
     [Inject] private readonly World world = null!;
@@ -19,7 +19,8 @@ public sealed class ProgressionSkinSystem : IInitSystem, IRunSystem
 
     public void Run()
     {
-        if (!takes.IsEmpty && IsSkinOffered && shopService.TryGetShopItem(saveData.CurrentProgressionSkinKey, out var skin))
+        var offeredKey = saveData.CurrentProgressionSkinKey;
+        if (!takes.IsEmpty && IsSkinOffered && shopService.TryGetShopItem(offeredKey, out var skin))
         {
             skin.Open(OpenItemMethodType.Free);
             saveData.EquipItem(ItemType.PlayerSkin, skin.ContentKey);
