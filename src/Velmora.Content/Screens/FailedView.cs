@@ -16,9 +16,8 @@ internal static class FailedView
         var area = screen.AddSafeArea();
         area.AddRibbon(Headline, belowTop: 440, Tone.Red, "Level failed");
         area.AddImage(Casualty, Box(0, 70, 480, 480), Icons.Casualty).Loop(UiMotions.Rock(5, seconds: 3));
-        area.AddButton(WidgetNames.Retry, UiRect.At(Anchor.Bottom, 0, 540, 640, 230), Tone.Green, "Retry", Icons.Restart)
-            .Reporting();
-        area.AddButton(WidgetNames.SkipLevel, UiRect.At(Anchor.Bottom, 0, 320, 420, 140), Tone.Violet, "Skip level", Icons.Skip)
+        area.AddButton(WidgetNames.Retry, Box(0, -420, 640, 230), Tone.Green, "Retry", Icons.Restart).Reporting();
+        area.AddButton(WidgetNames.SkipLevel, Box(0, -640, 460, 150), Tone.Violet, "Skip level", Icons.Skip)
             .Reporting();
 
         var show = UiMotions.Show(0.55f)

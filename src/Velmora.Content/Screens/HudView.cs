@@ -20,13 +20,16 @@ internal static class HudView
             HideDuration = 0.2f,
             HudElements =
             [
-                new() { ElementType = HudElementType.MiniHelp, Element = AddHint(area), AppearType = HudElementAppearType.Fade },
+                Fading(HudElementType.MiniHelp, AddHint(area)),
                 Sliding(HudElementType.Restart, AddRestart(area), away: new Vector2(-220, 0)),
                 Sliding(HudElementType.LevelNumber, AddLevelNumber(area), away: new Vector2(0, 180)),
                 Sliding(HudElementType.Coins, AddCoins(area), away: new Vector2(340, 0)),
             ],
         });
     }
+
+    private static HudElementData Fading(HudElementType type, HudElement element) =>
+        new() { ElementType = type, Element = element, AppearType = HudElementAppearType.Fade };
 
     /// <summary>The element shows where it was authored, and starts out that far away from there.</summary>
     private static HudElementData Sliding(HudElementType type, HudElement element, Vector2 away)
@@ -75,7 +78,7 @@ internal static class HudView
         element.SceneObject.Add(new UICollectEffect
         {
             Counter = coin.Transform,
-            ObjectsPrefab = () => UiTree.Create("FlyingCoin", UiRect.Centered(92, 92), new Image { Sprite = Icons.Coin }),
+            ObjectsPrefab = () => UiTree.Create("Coin", UiRect.Centered(92, 92), new Image { Sprite = Icons.Coin }),
             Velocity = new(700, 1300),
             VelocityDamping = new(5, 7),
             CollectDuration = new(0.8f, 0.9f),
@@ -91,9 +94,11 @@ internal static class HudView
         var element = area.AddUi("Hint", UiRect.At(Anchor.Bottom, 0, 290, 0, 0), new CanvasGroup { Alpha = 0 });
         element.AddHeading("Label", Box(0, 110, 800, 90), "Drag to start", 72).Loop(UiMotions.Pulse(0.05f, seconds: 1));
 
-        var rail = element.AddImage("Rail", Box(0, 0, 2 * SweepReach + 190, 76), Plates.Flat, Palette.TextOutline with { A = 0.4f });
+        var rail = element.AddImage(
+            "Rail", Box(0, 0, 2 * SweepReach + 190, 76), Plates.Flat, Palette.TextOutline with { A = 0.4f });
         rail.AddImage("Right", UiRect.At(Anchor.Right, -44, 0, 64, 64), Icons.Chevron);
-        rail.AddImage("Left", UiRect.At(Anchor.Left, 44, 0, 64, 64), Icons.Chevron).Transform.LocalScale = new(-1, 1, 1);
+        var left = rail.AddImage("Left", UiRect.At(Anchor.Left, 44, 0, 64, 64), Icons.Chevron);
+        left.Transform.LocalScale = new Vector3(-1, 1, 1);
 
         var hand = element.AddUi("Hand", Box(0, 0, 0, 0));
         hand.AddImage("Touch", Box(0, 0, 64, 64), Plates.Flat, Color.White with { A = 0.85f });

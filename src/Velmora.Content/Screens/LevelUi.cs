@@ -23,7 +23,7 @@ public static class LevelUi
         return canvas.SceneObject.With(new JoystickUi
         {
             Background = canvas.AddImage("Base", UiRect.Centered(340, 340), Icons.JoystickBase).UiRect,
-            Stick = canvas.AddImage("Knob", UiRect.Centered(150, 150), Tone.Blue.RoundButton, Color.White with { A = 0.85f }).UiRect,
+            Stick = canvas.AddImage("Knob", UiRect.Centered(150, 150), Tone.Blue.RoundButton).UiRect,
         });
     }
 
@@ -31,6 +31,7 @@ public static class LevelUi
     {
         var canvas = UiLayers.NewCanvas("Fader", UiLayers.Fader);
         canvas.AddImage("Cover", UiRect.Fill(), sprite: null, Color.Clear);
-        return canvas.SceneObject.With(new EcsEntityGameObject(), new FaderProvider { Component = new() { Id = FaderId.Main } });
+        return canvas.SceneObject.With(
+            new EcsEntityGameObject(), new FaderProvider { Component = new() { Id = FaderId.Main } });
     }
 }

@@ -2,7 +2,9 @@ using static Velmora.Content.Widgets;
 
 namespace Velmora.Content;
 
-/// <summary>The main menu: the mini map and the shop button. The rest of the screen is left free for the first touch.</summary>
+/// <summary>
+/// The main menu: the mini map and the shop button. The rest of the screen is left free for the first touch.
+/// </summary>
 internal static class MainMenuView
 {
     private const string Map = "MiniMap";
@@ -10,7 +12,8 @@ internal static class MainMenuView
 
     private static readonly MiniMapSettings MapSettings = new()
     {
-        DefaultShape = () => UiTree.Create("Level", UiRect.Centered(76, 32), new Image { Sprite = Plates.Bead }).Get<Image>(),
+        DefaultShape = () =>
+            UiTree.Create("Level", UiRect.Centered(76, 32), new Image { Sprite = Plates.Bead }).Get<Image>(),
         CompleteColor = Color.Hex(0x62E65A),
         CurrentColor = Color.Hex(0xFFCE2E),
         SkipColor = Color.Hex(0xFF5C6C),
@@ -29,7 +32,8 @@ internal static class MainMenuView
         button.AddImage("Icon", Box(0, 16, 124, 124), Icons.Shirt).Loop(UiMotions.Rock(6, seconds: 2));
         button.AddHeading("Label", Box(0, -80, 200, 60), "Shop", 54, Tone.Violet);
 
-        screen.SceneObject.Add(UiMotions.ForScreen(UiMotions.Show().PopIn(Map).SlideIn(Shop, 280, 0), UiMotions.Hide()));
+        screen.SceneObject.Add(
+            UiMotions.ForScreen(UiMotions.Show().PopIn(Map).SlideIn(Shop, 280, 0), UiMotions.Hide()));
         return screen.SceneObject.Add(new MainMenuScreen { MiniMap = miniMap });
     }
 

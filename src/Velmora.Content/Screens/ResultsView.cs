@@ -14,7 +14,6 @@ internal static class ResultsView
     private const string PrizeHeadline = "PrizeHeadline";
     private const string RewardHeadline = "RewardHeadline";
     private const string Percent = "Percent";
-    private const string Coins = "Coins";
     private const string CoinsCard = "CoinsCard";
     private const string Skin = "Skin";
     private const string SkinCard = "SkinCard";
@@ -48,14 +47,17 @@ internal static class ResultsView
         var percent = screen.AddUi(Percent, UiRect.At(Anchor.Top, 0, -486, 0, 0));
 
         // Without a skin on offer its card is off, and the coins move to the middle.
-        var cards = screen.AddUi("Cards", UiRect.At(Anchor.Bottom, 0, CardsHeight, 0, 0), new RowLayout { Spacing = CardGap });
-        var coins = cards.AddUi(Coins, UiRect.Centered(CoinsSize.X, CoinsSize.Y)).AddImage(CoinsCard, UiRect.Fill(), Plates.Card);
+        var cards =
+            screen.AddUi("Cards", UiRect.At(Anchor.Bottom, 0, CardsHeight, 0, 0), new RowLayout { Spacing = CardGap });
+        var coins = cards.AddImage(CoinsCard, UiRect.Centered(CoinsSize.X, CoinsSize.Y), Plates.Card);
         AddButtons(screen);
 
-        screen.SceneObject.Add(UiMotions.ForScreen(Show(), UiMotions.Hide(), ShowNextButton(), GivePrize(), GoToReward()));
+        screen.SceneObject.Add(
+            UiMotions.ForScreen(Show(), UiMotions.Hide(), ShowNextButton(), GivePrize(), GoToReward()));
         return screen.SceneObject.Add(new LevelCompletedScreen
         {
-            PercentText = percent.AddHeading("Number", Box(-130, 0, 420, 180), "0", 168, alignment: TextAlignment.Right),
+            PercentText =
+                percent.AddHeading("Number", Box(-130, 0, 420, 180), "0", 168, alignment: TextAlignment.Right),
             PercentSign = percent.AddHeading("Sign", Box(146, -22, 140, 120), "%", 104, alignment: TextAlignment.Left),
             CoinImageTransform = coins.AddImage("Coin", Box(-102, 0, 128, 128), Icons.Coin).Transform,
             RewardValueText = coins.AddText("Reward", Box(58, 0, 190, 100), "", 80),
@@ -100,8 +102,8 @@ internal static class ResultsView
         .Without(WidgetNames.NextLevel, WidgetNames.Reward, WidgetNames.GetSkin, WidgetNames.NoGet)
         .SlideIn(Headline, 0, 260)
         .PopIn(Percent, at: 0.1f)
-        .PopIn(CoinsCard, at: 0.6f)
-        .Scale(Skin, (0.75f, 0), (0.75f + UiMotions.Beat, 1, Ease.OutBack))
+        .GrowIn(CoinsCard, at: 0.6f)
+        .GrowIn(Skin, at: 0.75f)
         .Event(1.2f, nameof(LevelCompletedScreen.UpdateProgressBar))
         .Event(2.1f, nameof(LevelCompletedScreen.ShowAnimationComplete));
 
@@ -128,7 +130,7 @@ internal static class ResultsView
             .Alpha(Spotlight, (0, 0), (UiMotions.Beat, 1))
             .PopOut(PrizeHeadline)
             .PopOut(Percent)
-            .PopOut(CoinsCard)
+            .ShrinkOut(CoinsCard)
             .PopOut(SkinCard)
             .PopIn(RewardHeadline, at: 0.18f)
             .Slide(Portrait, (0, Vector2.Zero), (Arrival, middle + new Vector2(0, 140) - PortraitPlace))

@@ -54,14 +54,18 @@ public sealed partial class AnimationClip(string name, float length = 0, bool lo
         return Track(part, AnimatedProperty.Active, phase => at(phase) ? Vector4.One : Vector4.Zero);
     }
 
-    /// <summary>Calls a public method of a behaviour on the animated object when the clip first passes that time.</summary>
+    /// <summary>
+    /// Calls a public method of a behaviour on the animated object when the clip first passes that time.
+    /// </summary>
     public AnimationClip Event(float time, string method)
     {
         Events.Add((time, method));
         return this;
     }
 
-    /// <summary>Poses an object as it is at that phase of the clip. It needs no animator and need not be on the stage.</summary>
+    /// <summary>
+    /// Poses an object as it is at that phase of the clip. It needs no animator and need not be on the stage.
+    /// </summary>
     public void Sample(SceneObject root, float phase)
     {
         foreach (var (channel, at) in Tracks)

@@ -78,7 +78,8 @@ public sealed class Animator : Behaviour
             .ToDictionary(channel => channel, channel => channel.Bind(SceneObject));
         foreach (var clip in Controller.Clips)
         {
-            var tracks = clip.Tracks.Select(track => new Playback.BoundTrack(track.Key, track.Value, setters[track.Key]));
+            var tracks =
+                clip.Tracks.Select(track => new Playback.BoundTrack(track.Key, track.Value, setters[track.Key]));
             playbacks.Add(clip, new Playback(clip, [.. tracks]));
         }
     }
@@ -128,7 +129,8 @@ public sealed class Animator : Behaviour
     private bool IsDue(Transition transition, Playback state) => transition switch
     {
         { ExitTime: { } exitTime } => state.NormalizedTime >= exitTime,
-        { Condition: var (parameter, value) } => transition.To != state.Clip && integers.GetValueOrDefault(parameter) == value,
+        { Condition: var (parameter, value) } =>
+            transition.To != state.Clip && integers.GetValueOrDefault(parameter) == value,
         _ => true,
     };
 

@@ -16,7 +16,11 @@ public sealed class AnimatorController(params AnimationClip[] clips)
 
     /// <summary>On a trigger, from one state or from any; entering the current state starts it again.</summary>
     public AnimatorController OnTrigger(string trigger, string to, string? from = null, float blend = 0) =>
-        Add(new Transition(State(to), blend) { From = from is null ? null : State(from), Trigger = Animator.Hash(trigger) });
+        Add(new Transition(State(to), blend)
+        {
+            From = from is null ? null : State(from),
+            Trigger = Animator.Hash(trigger),
+        });
 
     /// <summary>From any other state, while an integer parameter has that value.</summary>
     public AnimatorController OnValue(string parameter, int value, string to, float blend = 0) =>

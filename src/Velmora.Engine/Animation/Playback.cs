@@ -1,6 +1,8 @@
 namespace Velmora.Engine;
 
-/// <summary>A clip as one animator plays it: how far it has come, and its tracks tied to that animator's parts.</summary>
+/// <summary>
+/// A clip as one animator plays it: how far it has come, and its tracks tied to that animator's parts.
+/// </summary>
 internal sealed class Playback(AnimationClip clip, Playback.BoundTrack[] tracks)
 {
     public AnimationClip Clip => clip;
@@ -12,7 +14,9 @@ internal sealed class Playback(AnimationClip clip, Playback.BoundTrack[] tracks)
 
     public bool HasEnded => !clip.Loops && Elapsed >= clip.Length;
 
-    /// <summary>Poses the parts. Where the clip that is being left drives the same channel, the two are mixed.</summary>
+    /// <summary>
+    /// Poses the parts. Where the clip that is being left drives the same channel, the two are mixed.
+    /// </summary>
     public void Pose(float cycleOffset, Playback? leaving, float weight)
     {
         var phase = Phase(cycleOffset);

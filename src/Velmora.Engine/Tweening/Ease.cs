@@ -19,7 +19,9 @@ public static class EaseExtensions
 {
     private const float Overshoot = 1.70158f;
 
-    /// <summary>The share of the change that is done once the share <paramref name="t"/> of its time has passed.</summary>
+    /// <summary>
+    /// The share of the change that is done once the share <paramref name="t"/> of its time has passed.
+    /// </summary>
     public static float Evaluate(this Ease ease, float t) => t >= 1 ? 1 : ease switch
     {
         Ease.InQuad => t * t,

@@ -6,7 +6,10 @@ public static class TransformTweens
     extension(Transform transform)
     {
         public ValueTween TweenY(float y, float duration) => transform.Tween(
-            () => transform.Position.Y, value => transform.Position = transform.Position with { Y = value }, y, duration);
+            () => transform.Position.Y,
+            value => transform.Position = transform.Position with { Y = value },
+            y,
+            duration);
 
         public ValueTween TweenLocalY(float y, float duration) => transform.Tween(
             () => transform.LocalPosition.Y,
@@ -25,7 +28,10 @@ public static class TransformTweens
 
         /// <summary>Runs the world Euler angles to these very numbers, so that 0 to 360 is a full turn.</summary>
         public ValueTween TweenEulerAngles(Vector3 angles, float duration) => transform.Tween(
-            () => transform.Rotation.EulerAngles, value => transform.Rotation = Quaternion.Euler(value), angles, duration);
+            () => transform.Rotation.EulerAngles,
+            value => transform.Rotation = Quaternion.Euler(value),
+            angles,
+            duration);
 
         private ValueTween Tween(Func<float> get, Action<float> set, float end, float duration) =>
             Tweens.To(transform, transform.SceneObject, get, set, float.Lerp, end, duration);

@@ -13,7 +13,9 @@ public static class Tweens
     public static ValueTween To(Behaviour target, Func<float> get, Action<float> set, float end, float duration) =>
         To(target, target.SceneObject, get, set, float.Lerp, end, duration);
 
-    /// <summary>Kills the tweens that have this target or id. Those inside a sequence are the sequence's affair.</summary>
+    /// <summary>
+    /// Kills the tweens that have this target or id. Those inside a sequence are the sequence's affair.
+    /// </summary>
     public static void Kill(object targetOrId) => Runtime.Current.Tweens.Call(targetOrId, static (tween, key) =>
     {
         if (tween.Target == key || tween.Id == key)
@@ -21,8 +23,8 @@ public static class Tweens
     });
 
     internal static ValueTween To<T>(
-        object target, SceneObject owner, Func<T> get, Action<T> set, Func<T, T, float, T> mix, T end, float duration) =>
-        new(target, owner, duration, () =>
+        object target, SceneObject owner, Func<T> get, Action<T> set, Func<T, T, float, T> mix, T end, float length) =>
+        new(target, owner, length, () =>
         {
             var start = get();
             return share => set(mix(start, end, share));

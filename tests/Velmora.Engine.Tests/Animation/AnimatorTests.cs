@@ -25,7 +25,8 @@ public sealed class AnimatorTests : IDisposable
     [Fact]
     public void A_trigger_waits_for_a_state_that_can_use_it_but_not_across_a_disabling()
     {
-        var animator = Play(new AnimatorController(new AnimationClip("Intro", 0.5f), Still("Idle", 1), Still("Prize", 2))
+        var animator =
+            Play(new AnimatorController(new AnimationClip("Intro", 0.5f), Still("Idle", 1), Still("Prize", 2))
             .OnExit("Intro", to: "Idle")
             .OnTrigger("Give", to: "Prize", from: "Idle"));
 

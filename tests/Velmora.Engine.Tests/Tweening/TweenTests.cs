@@ -29,7 +29,8 @@ public sealed class TweenTests : IDisposable
         Assert.Empty(calls);
         engine.Frames();
         Assert.Equal(["end"], calls);
-        Assert.Equal((8, 3, false, 0), (transform.LocalPosition.Y, transform.LocalScale.X, sequence.IsActive, Tweens.LiveCount));
+        Assert.Equal(
+            (8, 3, false, 0), (transform.LocalPosition.Y, transform.LocalScale.X, sequence.IsActive, Tweens.LiveCount));
     }
 
     [Fact]

@@ -7,7 +7,8 @@ internal sealed class LevelInterface : IGameController, IDisposable
 {
     public LevelInterface(Action<SaveData>? progress = null)
     {
-        Engine = new TestRuntime(new RuntimeOptions { Assets = GameBuild.Assets(), Scenes = [new("LV01", LevelUi.AddTo)] });
+        Engine =
+            new TestRuntime(new RuntimeOptions { Assets = GameBuild.Assets(), Scenes = [new("LV01", LevelUi.AddTo)] });
         StaticData = GameData.Load(GameBuild.DefaultDataFolder);
         StaticData.Init();
         Service<SaveDataService>.Set(new SaveDataService());

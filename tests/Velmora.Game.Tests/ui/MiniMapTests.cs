@@ -23,7 +23,8 @@ public sealed class MiniMapTests
             [map.MapSettings.CurrentColor] = 'C',
         };
 
-        Assert.Equal(expected, string.Concat(map.LevelShapes.Select(shape => letters.GetValueOrDefault(shape.Color, '-'))));
+        Assert.Equal(
+            expected, string.Concat(map.LevelShapes.Select(shape => letters.GetValueOrDefault(shape.Color, '-'))));
         Assert.Equal(48, map.LevelShapes[levelNumber - 1].UiRect.Size.Y);
 
         var markers = map.MarkersTransform.SceneObject.Children;

@@ -10,11 +10,12 @@ public sealed class ResultsScreenTests
     [InlineData(3, null, WidgetNames.NextLevel)]
     [InlineData(5, "100%", WidgetNames.Reward)]
     [InlineData(5, null, WidgetNames.Reward)]
-    public void The_reward_is_paid_once_before_the_one_way_on_comes_up(int levelNumber, string? prizeProgress, string button)
+    public void The_reward_is_paid_once_before_the_one_way_on_comes_up(int levelNumber, string? prize, string button)
     {
         using var ui = new LevelInterface(save => save.LevelIndex = levelNumber - 1);
-        if (prizeProgress is not null)
-            ui.SaveData.CurrentProgressionSkinKey = ui.StaticData.Shop.ShopInfo.Data[0].CostsGroups[^1].ShopItems[0].ContentKey;
+        if (prize is not null)
+            ui.SaveData.CurrentProgressionSkinKey =
+                ui.StaticData.Shop.ShopInfo.Data[0].CostsGroups[^1].ShopItems[0].ContentKey;
         ui.RuntimeData.CurrentLevelResult = 87;
         ui.Hud.ShowHudElement(HudElementType.Coins);
         ui.Screens.ChangeActiveScreen(UiScreenType.LevelCompleted);
@@ -29,7 +30,7 @@ public sealed class ResultsScreenTests
         Assert.Equal([button], Buttons.Where(ui.CanPress));
         Assert.Equal(ui.StaticData.Rewards.GetReward("LV01"), ui.SaveData.CoinsCount);
         Assert.Equal("87", screen.PercentText.Text);
-        Assert.Equal(prizeProgress is not null, ui.RuntimeData.HasProgressionSkins);
-        Assert.Equal(prizeProgress, screen.UiCharacter.IsActiveAndEnabled ? screen.UiCharacter.ProgressText.Text : null);
+        Assert.Equal(prize is not null, ui.RuntimeData.HasProgressionSkins);
+        Assert.Equal(prize, screen.UiCharacter.IsActiveAndEnabled ? screen.UiCharacter.ProgressText.Text : null);
     }
 }

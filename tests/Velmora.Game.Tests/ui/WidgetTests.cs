@@ -66,7 +66,8 @@ public sealed class WidgetTests : IDisposable
             CreateNewGemDelay = new(0.01f, 0.02f),
         });
 
-        effect.Collect(count, count, Vector3.Zero, () => calls.Add($"{made} made, {effect.SceneObject.Children.Count} left"));
+        effect.Collect(
+            count, count, Vector3.Zero, () => calls.Add($"{made} made, {effect.SceneObject.Children.Count} left"));
         engine.Seconds(2);
 
         Assert.Equal([$"{expected} made, 0 left"], calls);
@@ -76,7 +77,8 @@ public sealed class WidgetTests : IDisposable
     public void A_bar_fills_within_its_range_at_its_speed_and_reports_the_end()
     {
         var image = new Image();
-        var bar = canvas.AddUi("Bar", UiRect.Fill(), new UIProgressBar { ProgressBarImage = image, IsRevertFill = true }, image);
+        var bar = canvas.AddUi(
+            "Bar", UiRect.Fill(), new UIProgressBar { ProgressBarImage = image, IsRevertFill = true }, image);
         bar.OnFillEnd += _ => calls.Add("end");
         bar.OnFillEndEvent += _ => calls.Add("event");
         bar.OnFillMaxEnd += _ => calls.Add("max");

@@ -66,8 +66,8 @@ public static class Icons
     /// <summary>The tip of its finger is at 42 across and 8 down.</summary>
     public static Sprite Hand { get; } = Icon(220, canvas =>
     {
-        const string Glove = "M35 56 V14 a7.5 7.5 0 0 1 15 0 V37 a6.5 6.5 0 0 1 13 3 a6.3 6.3 0 0 1 12 4 a5.8 5.8 0 0 1 11 4 "
-            + "V62 Q86 74 78 82 H43 Q34 74 18 55 a6.8 6.8 0 0 1 10 -9Z";
+        const string Glove = "M35 56 V14 a7.5 7.5 0 0 1 15 0 V37 a6.5 6.5 0 0 1 13 3 a6.3 6.3 0 0 1 12 4 "
+            + "a5.8 5.8 0 0 1 11 4 V62 Q86 74 78 82 H43 Q34 74 18 55 a6.8 6.8 0 0 1 10 -9Z";
         var cuff = Box(39, 80, 43, 13, 5);
         canvas.Swell(Glove + cuff, Palette.TextOutline, 3);
         canvas.Fill(Glove, Color.White, Color.White, Color.Hex(0xD5DEFA));
@@ -78,9 +78,10 @@ public static class Icons
     /// <summary>The head of a unit that has seen better days.</summary>
     public static Sprite Casualty { get; } = Icon(420, canvas =>
     {
-        const string Splat = "M50 22 C62 22 66 8 75 13 S76 30 84 36 S99 42 96 52 S82 58 82 68 S88 86 78 89 S64 80 54 85 "
-            + "S38 98 31 91 S32 78 22 73 S2 70 4 59 S18 50 18 41 S10 22 20 18 S38 22 50 22Z";
-        canvas.Fill(Splat + Circle(93, 23, 4) + Circle(10, 86, 3.5f) + Circle(44, 9, 3), Tone.Blue.Light, Tone.Blue.Main);
+        const string Splat = "M50 22 C62 22 66 8 75 13 S76 30 84 36 S99 42 96 52 S82 58 82 68 S88 86 78 89 "
+            + "S64 80 54 85 S38 98 31 91 S32 78 22 73 S2 70 4 59 S18 50 18 41 S10 22 20 18 S38 22 50 22Z";
+        var drops = Circle(93, 23, 4) + Circle(10, 86, 3.5f) + Circle(44, 9, 3);
+        canvas.Fill(Splat + drops, Tone.Blue.Light, Tone.Blue.Main);
         canvas.Shadow(Circle(50, 52, 28), drop: 3, blur: 1.5f);
         canvas.Fill(Circle(50, 52, 28), Color.Hex(0xF1F3FA), Color.Hex(0x9AA2BE));
         canvas.Glow(Circle(50, 52, 28), Color.White, 40, 38, 14);

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Velmora.Content;
 
-/// <summary>The few strokes that every sprite of the interface is painted with. Each takes one of <see cref="Shapes"/>.</summary>
+/// <summary>
+/// The few strokes that every sprite of the interface is painted with. Each takes one of <see cref="Shapes"/>.
+/// </summary>
 public static class Painting
 {
     extension(SKCanvas canvas)
@@ -50,7 +52,8 @@ public static class Painting
         {
             using var filter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur);
             canvas.Translate(0, drop);
-            canvas.Paint(shape, new SKPaint { ColorF = ToSkia(Palette.TextOutline with { A = 0.35f }), MaskFilter = filter });
+            canvas.Paint(
+                shape, new SKPaint { ColorF = ToSkia(Palette.TextOutline with { A = 0.35f }), MaskFilter = filter });
             canvas.Translate(0, -drop);
         }
 

@@ -20,7 +20,8 @@ public static class Shapes
 
     /// <summary>Five points, one of them straight up.</summary>
     public static string Star(float x, float y, float radius) =>
-        Polygon(Enumerable.Range(0, 10).Select(i => new Vector2(x, y) + Spoke(i * 36) * radius * (i % 2 == 0 ? 1 : 0.5f)));
+        Polygon(
+            Enumerable.Range(0, 10).Select(i => new Vector2(x, y) + Spoke(i * 36) * radius * (i % 2 == 0 ? 1 : 0.5f)));
 
     public static string Polygon(params IEnumerable<Vector2> corners) =>
         $"M{string.Join(" L", corners.Select(corner => $"{corner.X:F2} {corner.Y:F2}"))}Z";

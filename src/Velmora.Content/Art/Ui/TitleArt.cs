@@ -9,6 +9,11 @@ public static class TitleArt
     /// <summary>How far down the picture the track would meet the horizon.</summary>
     private const float Horizon = 760;
 
+    private static readonly string[] PineTiers =
+        ["M-84 -52 q84 26 168 0 L0 -160Z", "M-68 -104 q68 26 136 0 L0 -210Z", "M-52 -156 q52 26 104 0 L0 -260Z"];
+
+    private static readonly string[] BlossomTufts = [Circle(-44, -104, 48), Circle(44, -104, 48), Circle(0, -150, 66)];
+
     public static Sprite Logo { get; } = new(1040, 400, canvas =>
     {
         var letters = ArchedLetters("VELMORA", em: 182, new Vector2(526, 240), radius: 1900);
@@ -54,13 +59,15 @@ public static class TitleArt
         const float Length = 0.3f;
         for (var i = 30; i >= 0; i--)
         {
-            var near = 0.95f + i * Length;
+            // Each piece overlaps the next a little, so that no seam shows.
+            var near = 0.93f + i * Length;
+            var far = near + Length + 0.02f;
             var (floor, rim) = i % 2 == 0 ? (Palette.Track, Palette.Rim) : (Palette.TrackStripe, Palette.RimLight);
             Strip(-1.09f, 1.09f, rim);
             Strip(-1, 1, floor);
 
             void Strip(float left, float right, Color color) => canvas.Fill(
-                Polygon(Ground(left, near - 0.02f), Ground(left, near + Length), Ground(right, near + Length), Ground(right, near - 0.02f)),
+                Polygon(Ground(left, near), Ground(left, far), Ground(right, far), Ground(right, near)),
                 color with { A = 1 - Haze(near) });
         }
     }
@@ -74,17 +81,13 @@ public static class TitleArt
         canvas.Scale(2.2f / distance);
         canvas.SaveLayer(new SKRect(-110, -270, 110, 420), haze);
 
-        canvas.Fill(Box(-78, 10, 156, 400, 8), Palette.Pillar.Darker(0.1f), Palette.Pillar, Palette.Pillar with { A = 0 });
+        canvas.Fill(
+            Box(-78, 10, 156, 400, 8), Palette.Pillar.Darker(0.1f), Palette.Pillar, Palette.Pillar with { A = 0 });
         canvas.Fill(Box(-96, -20, 192, 62, 22), Palette.Leaf);
         canvas.Fill(Box(-96, -28, 192, 52, 22), Palette.Grass.Lighter(0.25f), Palette.Grass);
         canvas.Stroke("M0 -8 V-80", Palette.Wood, 24);
-        for (var i = 0; i < 3; i++)
-        {
-            if (isPine)
-                canvas.Fill($"M{-84 + i * 16} {-52 - i * 52} q{84 - i * 16} 26 {168 - i * 32} 0 L0 {-160 - i * 50}Z", Color.Hex(0x5FE0A0), Palette.Leaf);
-            else
-                canvas.Fill(Circle(i == 2 ? 0 : i * 88 - 44, i == 2 ? -150 : -104, i == 2 ? 66 : 48), Color.Hex(0xFFC4E2), Color.Hex(0xEE7DBB));
-        }
+        foreach (var tuft in isPine ? PineTiers : BlossomTufts)
+            canvas.Fill(tuft, Color.Hex(isPine ? 0x5FE0A0 : 0xFFC4E2), isPine ? Palette.Leaf : Color.Hex(0xEE7DBB));
 
         canvas.Restore();
         canvas.Restore();

@@ -1,6 +1,8 @@
 namespace Velmora.Content;
 
-/// <summary>One colour of the interface in three shades, with the button and the ribbon that are painted in it.</summary>
+/// <summary>
+/// One colour of the interface in three shades, with the button and the ribbon that are painted in it.
+/// </summary>
 public sealed class Tone
 {
     private Tone(int light, int main, int dark)

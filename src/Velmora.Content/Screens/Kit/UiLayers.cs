@@ -14,5 +14,6 @@ public static class UiLayers
     public static UiRect NewCanvas(string name, int layer) => Canvas.Create(name, layer).Get<UiRect>();
 
     /// <summary>Adds the area for whatever must not be covered by a notch.</summary>
-    public static UiRect AddSafeArea(this UiRect canvas) => canvas.AddUi("SafeArea", UiRect.Fill(), new UiSafeArea()).UiRect;
+    public static UiRect AddSafeArea(this UiRect canvas) =>
+        canvas.AddUi("SafeArea", UiRect.Fill(), new UiSafeArea()).UiRect;
 }

@@ -45,11 +45,15 @@ public static class UiMotions
     {
         /// <summary>The part is switched off until that time, and then springs up from nothing.</summary>
         public AnimationClip PopIn(string part, float at = 0) =>
-            clip.Active(part, (0, false), (at, true)).Scale(part, (at, 0), (at + Beat, 1, Ease.OutBack));
+            clip.Active(part, (0, false), (at, true)).GrowIn(part, at);
+
+        /// <summary>As a pop, for a part that must stay switched on: to hold its place in a layout, say.</summary>
+        public AnimationClip GrowIn(string part, float at) => clip.Scale(part, (at, 0), (at + Beat, 1, Ease.OutBack));
+
+        public AnimationClip ShrinkOut(string part) => clip.Scale(part, (0, 1), (Exit, 0, Ease.InBack));
 
         /// <summary>The part shrinks to nothing, and is then switched off.</summary>
-        public AnimationClip PopOut(string part) =>
-            clip.Active(part, (0, true), (Exit, false)).Scale(part, (0, 1), (Exit, 0, Ease.InBack));
+        public AnimationClip PopOut(string part) => clip.Active(part, (0, true), (Exit, false)).ShrinkOut(part);
 
         /// <summary>The part comes to its place from that far away.</summary>
         public AnimationClip SlideIn(string part, float x, float y, float at = 0) =>

@@ -8,7 +8,8 @@ public static class Widgets
     private static readonly Curve PressCurve = new(new Keyframe(0, 0, 2, 2), new Keyframe(1, 1));
 
     /// <summary>A box whose middle lies at an offset from the middle of its parent.</summary>
-    public static UiRect Box(float x, float y, float width, float height) => UiRect.At(Anchor.Center, x, y, width, height);
+    public static UiRect Box(float x, float y, float width, float height) =>
+        UiRect.At(Anchor.Center, x, y, width, height);
 
     /// <summary>A button that shows a sprite and gives way while it is held.</summary>
     public static AnimatedButton NewButton(string name, UiRect rect, Sprite? face) => UiTree

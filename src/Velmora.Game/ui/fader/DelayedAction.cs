@@ -1,6 +1,8 @@
 namespace Velmora;
 
-/// <summary>Something to be done once that many seconds of frame time have passed, unless the level ends first.</summary>
+/// <summary>
+/// Something to be done once that many seconds of frame time have passed, unless the level ends first.
+/// </summary>
 public struct DelayedAction
 {
     public float Delay;

@@ -1,6 +1,8 @@
 namespace Velmora;
 
-/// <summary>Plays the fades that are asked for. A new fade replaces a running one, whose actions are then dropped.</summary>
+/// <summary>
+/// Plays the fades that are asked for. A new fade replaces a running one, whose actions are then dropped.
+/// </summary>
 public sealed class FaderSystem : IInitSystem, IRunSystem
 {
     [Inject] private readonly CoroutineService coroutineService = null!;

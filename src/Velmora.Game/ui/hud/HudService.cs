@@ -3,7 +3,8 @@ namespace Velmora;
 /// <summary>Shows and hides the elements of a level's HUD, each with a short slide or fade.</summary>
 public sealed class HudService : Behaviour
 {
-    private readonly OrderedDictionary<HudElementType, HudElementData> hudElementsData = new(new HudElementTypeComparer());
+    private readonly OrderedDictionary<HudElementType, HudElementData> hudElementsData =
+        new(new HudElementTypeComparer());
     private readonly HashSet<HudElementType> visibleHudElements = [];
 
     public required Canvas Canvas { get; init; }
@@ -54,10 +55,11 @@ public sealed class HudService : Behaviour
             row.Element.Sequence?.Kill();
     }
 
-    private static ValueTween? TweenTo(HudElementData row, UiRect? slot, float alpha, float duration) => row.AppearType switch
+    private static ValueTween? TweenTo(
+        HudElementData row, UiRect? slot, float alpha, float time) => row.AppearType switch
     {
-        HudElementAppearType.Position => row.Element.UiRect.TweenAnchoredPosition(slot!.AnchoredPosition, duration),
-        HudElementAppearType.Fade => row.Element.CanvasGroup.TweenAlpha(alpha, duration),
+        HudElementAppearType.Position => row.Element.UiRect.TweenAnchoredPosition(slot!.AnchoredPosition, time),
+        HudElementAppearType.Fade => row.Element.CanvasGroup.TweenAlpha(alpha, time),
         _ => null,
     };
 

@@ -1,6 +1,8 @@
 namespace Velmora;
 
-/// <summary>Acts on the buttons of the results screen: on to the next level, by way of the prize if there is one.</summary>
+/// <summary>
+/// Acts on the buttons of the results screen: on to the next level, by way of the prize if there is one.
+/// </summary>
 public sealed class LevelCompletedUiSystem : IInitSystem, IRunSystem
 {
     [Inject] private readonly RuntimeData runtimeData = null!;
@@ -11,7 +13,8 @@ public sealed class LevelCompletedUiSystem : IInitSystem, IRunSystem
 
     private LevelCompletedScreen levelCompletedScreen = null!;
 
-    public void Init() => levelCompletedScreen = uiService.GetScreen<LevelCompletedScreen>(UiScreenType.LevelCompleted)!;
+    public void Init() =>
+        levelCompletedScreen = uiService.GetScreen<LevelCompletedScreen>(UiScreenType.LevelCompleted)!;
 
     public void Run()
     {

@@ -33,7 +33,8 @@ public sealed class UiCharacter : Behaviour
         CharacterShape.Sprite = skin.CharacterShapeSprite;
         CharacterNameLabel.Text = skin.ShopItemName;
 
-        ProgressBar.UpdateFill(currentChunkSettings.ShareBefore(gameController.SaveData.LevelNumber), immediately: true);
+        ProgressBar.UpdateFill(
+            currentChunkSettings.ShareBefore(gameController.SaveData.LevelNumber), immediately: true);
         ProgressBar.OnFillValueChange += ShowProgress;
         ShowProgress(ProgressBar.ActualFill);
     }

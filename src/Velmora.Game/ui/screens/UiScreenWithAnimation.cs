@@ -1,6 +1,8 @@
 namespace Velmora;
 
-/// <summary>A screen that comes and goes by its animator's "Show" and "Hide" triggers and the clips of those names.</summary>
+/// <summary>
+/// A screen that comes and goes by its animator's "Show" and "Hide" triggers and the clips of those names.
+/// </summary>
 public abstract class UiScreenWithAnimation : UiScreen
 {
     public const string ShowName = "Show";

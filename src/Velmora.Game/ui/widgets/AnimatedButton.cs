@@ -69,8 +69,10 @@ public sealed class AnimatedButton : Button
         if (ScaleAnimation)
         {
             Tweens.Kill(Scaled);
-            var tween = isPressed ? Scaled.TweenScale(PressScale, PressDuration) : Scaled.TweenScale(BeginScale, ReleaseDuration);
-            tween.WithEase(isPressed || CustomReleaseCurve ? PressCurve : ReleaseCurve).WithId(this).Unscaled();
+            Scaled.TweenScale(isPressed ? PressScale : BeginScale, isPressed ? PressDuration : ReleaseDuration)
+                .WithEase(isPressed || CustomReleaseCurve ? PressCurve : ReleaseCurve)
+                .WithId(this)
+                .Unscaled();
         }
 
         if (SpriteAnimation && TargetImage is not null)
@@ -88,7 +90,9 @@ public sealed class AnimatedButton : Button
         }
     }
 
-    /// <summary>An object that is on only while the button is held or, if it needs disabling, only while it is not.</summary>
+    /// <summary>
+    /// An object that is on only while the button is held or, if it needs disabling, only while it is not.
+    /// </summary>
     public sealed record EnableDisableEffect(SceneObject GameObject, bool IsNeedDisable)
     {
         public void StartEffect() => GameObject.SetActive(!IsNeedDisable);
