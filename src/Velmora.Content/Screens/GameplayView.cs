@@ -8,7 +8,7 @@ internal static class GameplayView
     public static GameplayScreen Create()
     {
         var screen = UiLayers.NewCanvas("GameplayScreen", UiLayers.Screens);
-        var progress = screen.AddSafeArea().AddUi(Progress, UiRect.At(Anchor.Top, 0, -178, 430, 58));
+        var progress = screen.AddSafeArea().AddUi(Progress, UiRect.At(Anchor.Top, 0, -186, 400, 58));
         var bar = progress.AddBar("Bar", UiRect.Fill(0, 0, 26, 0));
         progress.AddBadge("Goal", UiRect.At(Anchor.Right, -10, -1, 94, 94), Tone.Violet, Icons.Goal);
 

@@ -9,6 +9,9 @@ public static class TitleArt
     /// <summary>How far down the picture the track would meet the horizon.</summary>
     private const float Horizon = 760;
 
+    /// <summary>Runs behind the logo's letters and closes the gaps that their outlines leave.</summary>
+    private const string Backing = "M170 190 Q526 112 890 196";
+
     private static readonly string[] PineTiers =
         ["M-84 -52 q84 26 168 0 L0 -160Z", "M-68 -104 q68 26 136 0 L0 -210Z", "M-52 -156 q52 26 104 0 L0 -260Z"];
 
@@ -23,6 +26,7 @@ public static class TitleArt
         canvas.Swell(word, Color.White, 38);
         canvas.Swell(word, Palette.TextOutline.Darker(0.3f), 26, drop: 20);
         canvas.Swell(word, Palette.TextOutline, 26);
+        canvas.Stroke(Backing, Palette.TextOutline, 110);
         canvas.Swell(word, Color.Hex(0xD9700C), 7, drop: 12);
         canvas.Swell(word, Color.Hex(0xFFE98A), 7);
         foreach (var letter in letters)
