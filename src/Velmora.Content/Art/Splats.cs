@@ -76,7 +76,7 @@ public static class Splats
     /// <summary>Wide where it leaves the body, thin in the middle, and ending in a bead.</summary>
     private static void PaintArm(SKCanvas canvas, Vector2 tip, float tipRadius)
     {
-        for (var along = 0.4f; along < 1; along += 0.05f)
+        for (var along = 0.4f; along < 1; along += 0.075f)
             PaintBlob(canvas, tip * along, 0.7f * tipRadius + 0.3f * MathF.Pow(1 - along, 3));
         PaintBlob(canvas, tip, tipRadius);
     }

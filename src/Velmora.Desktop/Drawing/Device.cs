@@ -19,7 +19,11 @@ internal sealed class Device
     public Device(GL gl, Quality? quality = null)
     {
         this.gl = gl;
-        quality ??= Quality.For(gl.GetStringS(StringName.Renderer));
+        var isSoftware = SoftwareRenderer.IsBehind(gl);
+        if (isSoftware)
+            SoftwareRenderer.KeepFreedMemory();
+        quality ??= isSoftware ? Quality.Fast : Quality.Best;
+
         var programs = new ProgramLibrary(gl);
         textures = new TextureCache(gl);
         meshes = new MeshDrawer(gl);

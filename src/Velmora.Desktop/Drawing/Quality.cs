@@ -6,14 +6,9 @@ namespace Velmora.Desktop;
 /// <param name="IsFine">Whether shadows and paint are filtered widely, and every shadow is exact.</param>
 public sealed record Quality(int Samples, int ShadowMapWidth, bool IsFine)
 {
-    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swiftshader", "software", "basic"];
-
     /// <summary>For a graphics card.</summary>
     public static Quality Best { get; } = new(Samples: 4, ShadowMapWidth: 1536, IsFine: true);
 
     /// <summary>For a processor that has to do the drawing itself.</summary>
     public static Quality Fast { get; } = new(Samples: 1, ShadowMapWidth: 384, IsFine: false);
-
-    internal static Quality For(string renderer) =>
-        SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase)) ? Fast : Best;
 }

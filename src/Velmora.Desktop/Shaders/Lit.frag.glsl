@@ -6,7 +6,7 @@
 const float ShadowLight = 0.34;
 
 // How much is left at the level of the track, and the height at which all of it is back.
-const float FootLight = 0.5;
+const float FootLight = 0.45;
 const float FootHeight = 0.9;
 
 // A little light from the camera, so that what faces the player is never dull.
@@ -30,7 +30,7 @@ void main()
 
     // Level ground is always seen at a slant, and would be all rim. What stands on it gets less light near its foot.
     float upright = 1.0 - smoothstep(0.96, 1.0, facing.y);
-    float openness = 1.0 - upright * (1.0 - smoothstep(-0.1, FootHeight, abs(position.y)));
+    float openness = 1.0 - min(1.0 - facing.y, 1.0) * (1.0 - smoothstep(-0.1, FootHeight, abs(position.y)));
     float rimLight = 0.42 * upright * rim(facing, toCamera);
 #ifdef PAINTED
     gloss = mix(gloss, 1.0, applyPaint(albedo, facing));
