@@ -1,6 +1,10 @@
 namespace Velmora.Engine;
 
 /// <summary>The world axes that a body may not move along or turn about.</summary>
+/// <remarks>
+/// A body with a frozen position must not be placed inside a solid that it cannot get out of: the solver would fling
+/// it. What is to stay in its place is better made kinematic.
+/// </remarks>
 [Flags]
 public enum RigidbodyConstraints
 {
