@@ -65,6 +65,8 @@ public sealed class Runtime : IDisposable
 
     internal CallList<Animator> Animators { get; } = new();
 
+    internal CameraDirector Director { get; } = new();
+
     internal Dictionary<object, object?> Locals { get; } = [];
 
     /// <summary>Advances the game by the real time that has passed since the last frame.</summary>
@@ -91,6 +93,7 @@ public sealed class Runtime : IDisposable
         Tweens.Call(static tween => tween.Advance());
         Subscriptions.Call(static subscription => subscription.Advance());
         Animators.Call(static animator => animator.Advance());
+        Director.Direct();
         Graphics.DescribeFrame();
         Ui.DescribeFrame();
     }

@@ -52,7 +52,7 @@ public sealed class Curve
         var span = to.Time - from.Time;
         var t = (time - from.Time) / span;
         var rest = 1 - t;
-        return float.Lerp(from.Value, to.Value, t * t * (3 - 2 * t))
+        return float.Lerp(from.Value, to.Value, Maths.SmoothStep(t))
             + span * t * rest * (from.OutTangent * rest - to.InTangent * t);
     }
 }

@@ -15,6 +15,9 @@ public static class Maths
     public static float InverseLerp(float from, float to, float value) =>
         from == to ? 0 : Clamp01((value - from) / (to - from));
 
+    /// <summary>Eases 0..1 in and out.</summary>
+    public static float SmoothStep(float t) => t * t * (3 - 2 * t);
+
     /// <summary>Wraps the value into 0..length, also from below.</summary>
     public static float Repeat(float value, float length) => value - MathF.Floor(value / length) * length;
 

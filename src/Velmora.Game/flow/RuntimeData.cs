@@ -3,6 +3,9 @@ namespace Velmora;
 /// <summary>What the systems share during a run. It is never saved, and each system resets its own values.</summary>
 public sealed class RuntimeData
 {
+    /// <summary>A copy of each squad by its id, refreshed once a frame.</summary>
+    public readonly Dictionary<int, Squad> SquadsData = new(1);
+
     public readonly Dictionary<int, Entity> SquadsEntities = new(1);
 
     /// <summary>The gates that have shown their announcer in this level.</summary>

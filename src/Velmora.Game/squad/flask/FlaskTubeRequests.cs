@@ -10,3 +10,15 @@ public struct HideFlaskTubeRequest
 {
     public int FlaskTubeId;
 }
+
+/// <summary>Asks a flask to appear.</summary>
+public struct EnableFlaskTubeRequest
+{
+    public int FlaskTubeId;
+}
+
+/// <summary>Asks a flask to fill up to the level's result.</summary>
+public struct ActivateFlaskTubeRequest
+{
+    public int FlaskTubeId;
+}

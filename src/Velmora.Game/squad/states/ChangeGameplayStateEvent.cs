@@ -5,3 +5,18 @@ public struct ChangeGameplayStateEvent
 {
     public GameplayState NextGameplayState;
 }
+
+public static class GameplayStateChanges
+{
+    /// <summary>Whether this pass announces that state.</summary>
+    public static bool LeadTo(this Filter<ChangeGameplayStateEvent> changes, GameplayState state)
+    {
+        foreach (var entity in changes)
+        {
+            if (entity.Get<ChangeGameplayStateEvent>().NextGameplayState == state)
+                return true;
+        }
+
+        return false;
+    }
+}

@@ -12,3 +12,5 @@ public enum GameplayState
     ShowingResults,
     LevelFailed,
 }
+
+public sealed class GameplayStateComparer : EnumComparer<GameplayState>;

@@ -1,0 +1,18 @@
+namespace Velmora;
+
+/// <summary>A body that tosses pushable objects aside, if it is heavy enough. A push is always aimed from the body.</summary>
+public struct Pusher
+{
+    public Rigidbody Rigidbody;
+    public bool IsCustomPosition;
+    public Vector3 CustomPosition;
+}
+
+public sealed class PusherProvider : EcsComponentProvider<Pusher>
+{
+    public override void AddComponentToEntity(EcsEntityGameObject owner)
+    {
+        component.Rigidbody = SceneObject.Get<Rigidbody>();
+        base.AddComponentToEntity(owner);
+    }
+}
