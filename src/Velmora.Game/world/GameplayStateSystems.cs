@@ -10,14 +10,14 @@ public sealed class GameplayStateSystems
     public void FillUpdateSystems(SystemGroup group) => group
         .Add(new PoolsSystem())
         .Add(new RegistrationEntitiesSystem())
-        // .Add(new GameplayInputSystem())
-        // .Add(new PlayerInputSystem())
+        .Add(new GameplayInputSystem())
+        .Add(new PlayerInputSystem())
         .Add(new JoystickUiSystem()).OneFrame<ShowJoystickUiRequest>()
 
-        // .Add(new StartLevelSystem())
-        // .Add(new RestartLevelSystem()).OneFrame<RestartCurrentLevelRequest>()
-        // .Add(new NextLevelSystem()).OneFrame<GoToNextLevelRequest>().OneFrame<HideFlaskTubeRequest>()
-        // .Add(new GameplayStateChangerSystem())
+        .Add(new StartLevelSystem())
+        .Add(new RestartLevelSystem()).OneFrame<RestartCurrentLevelRequest>()
+        .Add(new NextLevelSystem()).OneFrame<GoToNextLevelRequest>().OneFrame<HideFlaskTubeRequest>()
+        .Add(new GameplayStateChangerSystem())
 
         .Add(new DelayedExecutionSystem())
         .Add(new UiFlowSystem())
@@ -29,8 +29,8 @@ public sealed class GameplayStateSystems
         .Add(new FaderUiSystem())
 
         .Add(new CreationSystem()).OneFrame<CreateRequest>()
-        // .Add(new SquadCreationSystem()).OneFrame<CreateSquadRequest>()
-        // .Add(new SwitchUnitTierSystem())
+        .Add(new SquadCreationSystem()).OneFrame<CreateSquadRequest>()
+        .Add(new SwitchUnitTierSystem())
 
         .Add(new ProgressionSkinSystem()).OneFrame<ApplyProgressionSkinRequest>().OneFrame<SkipProgressionSkinRequest>()
         // .Add(new SquadUnitSkinChangeSystem()).OneFrame<UpdateSquadUnitSkinRequest>()
@@ -38,7 +38,7 @@ public sealed class GameplayStateSystems
         .Add(new AnimationWithOffsetSystem())
         // .Add(new ProcessBakedAnimationsSystem())
         // .Add(new ConveyorViewSystem())
-        // .Add(new FlaskTubeViewSystem()).OneFrame<ActivateFlaskTubeRequest>()
+        .Add(new FlaskTubeViewSystem()).OneFrame<ActivateFlaskTubeRequest>()
 
         .Add(new LifetimeSystem())
         .Add(new LinearMovementSystem())
@@ -47,45 +47,44 @@ public sealed class GameplayStateSystems
         .Add(new ScaleFitSystem())
         // .Add(new ExplosionSystem())
 
-        // .Add(new SquadIgnoringSquadGroupingSystem())
-        // .Add(new SquadParametersSystem())
-        // .Add(new UpdateRuntimeDataRelatedToSquadSystem())
-        // .Add(new SquadUnitPusherPositionSystem())
-        // .Add(new StartSquadUnitTurnAroundSystem())
-        // .Add(new SwitchSquadUnitToDeadView())
-        // .Add(new AddPaintNearDeadSquadUnitSystem())
+        .Add(new SquadIgnoringSquadGroupingSystem())
+        .Add(new SquadParametersSystem())
+        .Add(new UpdateRuntimeDataRelatedToSquadSystem())
+        .Add(new SquadUnitPusherPositionSystem())
+        .Add(new StartSquadUnitTurnAroundSystem())
+        .Add(new SwitchSquadUnitToDeadView())
+        .Add(new AddPaintNearDeadSquadUnitSystem())
 
-        // .Add(new SwitchToFlyingToTubeCameraSystem())
-        // .Add(new ScoreSystem()).OneFrame<VisitedBonusEvent>().OneFrame<UpdateScoreRequest>()
-        // .Add(new MiniAnnouncerSystem()).OneFrame<MiniAnnouncerCreateRequest>()
-        // .Add(new ShowingResultsSequenceSystem())
+        .Add(new SwitchToFlyingToTubeCameraSystem())
+        .Add(new ScoreSystem()).OneFrame<VisitedBonusEvent>().OneFrame<UpdateScoreRequest>()
+        .Add(new MiniAnnouncerSystem()).OneFrame<MiniAnnouncerCreateRequest>()
+        .Add(new ShowingResultsSequenceSystem())
 
-        // .Add(new ChangeVirtualCameraSystem()).OneFrame<ChangeVirtualCameraRequest>()
-        // .Add(new UpdateDollyTrackPathSystem()).OneFrame<UpdateDollyTrackPathRequest>()
-        // .Add(new SquadFollowingCameraSystem())
-        // .Add(new FlyingToTubeCameraSystem())
+        .Add(new ChangeVirtualCameraSystem()).OneFrame<ChangeVirtualCameraRequest>()
+        .Add(new UpdateDollyTrackPathSystem()).OneFrame<UpdateDollyTrackPathRequest>()
+        .Add(new SquadFollowingCameraSystem())
+        .Add(new FlyingToTubeCameraSystem())
         .Add(new FaderSystem()).OneFrame<PlayFaderSequenceRequest>()
 
         .Add(new PaintSplattersCreationSystem()).OneFrame<CreatePaintSplattersRequest>()
         .Add(new ProcessPaintTargetsSystem())
         .Add(new PaintSprayCreationSystem()).OneFrame<CreatePaintSprayRequest>()
 
-        // .Add(new DestroySquadUnitBehindCameraSystem())
-        // .Add(new DestroyFallenSquadUnitSystem())
-        // .Add(new MarkSquadUnitDeathProceedSystem())
+        .Add(new DestroySquadUnitBehindCameraSystem())
+        .Add(new DestroyFallenSquadUnitSystem())
+        .Add(new MarkSquadUnitDeathProceedSystem())
         .Add(new DestroyDeadSystem())
         .Add(new CreationSystem()).OneFrame<CreateRequest>()
         .Add(new DestroySystem())
 
-        // .Add(new ChangeGameplayStateSystem()).OneFrame<ChangeGameplayStateEvent>()
-        ;
+        .Add(new ChangeGameplayStateSystem()).OneFrame<ChangeGameplayStateEvent>();
 
     /// <summary>Before each physics step is simulated.</summary>
     public void FillFixedUpdateSystems(SystemGroup group) => group
-        // .Add(new TurnAroundAndReplaceSquadUnitSystem())
-        // .Add(new SquadUnitCreationSystem())
-        // .Add(new SwitchUnitTierSystem())
-        // .Add(new RecoverFromDeadBodySystem())
+        .Add(new TurnAroundAndReplaceSquadUnitSystem())
+        .Add(new SquadUnitCreationSystem())
+        .Add(new SwitchUnitTierSystem())
+        .Add(new RecoverFromDeadBodySystem())
         .Add(new CapsuleColliderRadiusFitSystem())
 
         .Add(new GroundedSystem())
@@ -93,13 +92,12 @@ public sealed class GameplayStateSystems
         .Add(new LinearXZVelocitySystem())
         .Add(new LinearRigidbodyRotationSystem())
         // .Add(new ConveyorSystem())
-        // .Add(new SquadUnitMovementSystem())
-        // .Add(new TubeSuctionSystem())
+        .Add(new SquadUnitMovementSystem())
+        .Add(new TubeSuctionSystem())
 
         .Add(new MovementSystem())
         .Add(new CustomPhysicsMovementSystem())
-        // .Add(new SwitchToDeadBodySystem())
-        ;
+        .Add(new SwitchToDeadBodySystem());
 
     /// <summary>After each physics step, over the contacts it reported.</summary>
     public void FillCollisionsProcessingSystems(SystemGroup group) => group
@@ -108,18 +106,18 @@ public sealed class GameplayStateSystems
         // .Add(new MovementForceZoneSystem())
         // .Add(new CoinPickUpSystem())
 
-        // .Add(new CountIncrementerSystem())
-        // .Add(new UnitTierSwitcherSystem())
-        // .Add(new DisableBonusSystem()).OneFrame<DisableBonusRequest>()
+        .Add(new CountIncrementerSystem())
+        .Add(new UnitTierSwitcherSystem())
+        .Add(new DisableBonusSystem()).OneFrame<DisableBonusRequest>()
 
         // .Add(new PushableSystem())
         // .Add(new BreakableSystem())
         // .Add(new InstantKillObstacleSystem())
         // .Add(new InstantDestroyObstacleSystem())
-        // .Add(new PrepareSquadUnitForTubeSuctionSystem())
+        .Add(new PrepareSquadUnitForTubeSuctionSystem())
 
         // .Add(new TrampolineViewSystem())
-        // .Add(new TubeViewSystem())
+        .Add(new TubeViewSystem())
         // .Add(new CleaningSystem())
         // .Add(new BrokenSystem())
         .Add(new InteractionsCleanSystem());
