@@ -33,10 +33,10 @@ public sealed class GameplayStateSystems
         .Add(new SwitchUnitTierSystem())
 
         .Add(new ProgressionSkinSystem()).OneFrame<ApplyProgressionSkinRequest>().OneFrame<SkipProgressionSkinRequest>()
-        // .Add(new SquadUnitSkinChangeSystem()).OneFrame<UpdateSquadUnitSkinRequest>()
+        .Add(new SquadUnitSkinChangeSystem()).OneFrame<UpdateSquadUnitSkinRequest>()
         .Add(new VisualReplacementSystem())
         .Add(new AnimationWithOffsetSystem())
-        // .Add(new ProcessBakedAnimationsSystem())
+        .Add(new ProcessBakedAnimationsSystem())
         // .Add(new ConveyorViewSystem())
         .Add(new FlaskTubeViewSystem()).OneFrame<ActivateFlaskTubeRequest>()
 
