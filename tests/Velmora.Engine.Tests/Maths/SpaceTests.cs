@@ -5,11 +5,11 @@ public sealed class SpaceTests
     [Fact]
     public void Euler_angles_turn_left_handed_about_Z_then_X_then_Y()
     {
-        AssertNear(Vector3.Right, Quaternion.Euler(0, 90, 0).Rotate(Vector3.Forward));
-        AssertNear(-Vector3.Up, Quaternion.Euler(90, 0, 0).Rotate(Vector3.Forward));
+        Near.Equal(Vector3.Right, Quaternion.Euler(0, 90, 0).Rotate(Vector3.Forward));
+        Near.Equal(-Vector3.Up, Quaternion.Euler(90, 0, 0).Rotate(Vector3.Forward));
 
         // Z takes right to up, X takes up to forward, Y takes forward to right.
-        AssertNear(Vector3.Right, Quaternion.Euler(90, 90, 90).Rotate(Vector3.Right));
+        Near.Equal(Vector3.Right, Quaternion.Euler(90, 90, 90).Rotate(Vector3.Right));
     }
 
     [Theory]
@@ -17,7 +17,7 @@ public sealed class SpaceTests
     [InlineData(30, 200, 350)]
     [InlineData(300, 45, 10)]
     public void Euler_angles_survive_the_round_trip(float x, float y, float z) =>
-        AssertNear(new Vector3(x, y, z), Quaternion.Euler(x, y, z).EulerAngles);
+        Near.Equal(new Vector3(x, y, z), Quaternion.Euler(x, y, z).EulerAngles);
 
     [Theory]
     [InlineData(1, -2, 3)]
@@ -28,26 +28,26 @@ public sealed class SpaceTests
         var direction = new Vector3(x, y, z);
         var rotation = Quaternion.LookRotation(direction, Vector3.Up);
 
-        AssertNear(direction.Normalized, rotation.Rotate(Vector3.Forward));
+        Near.Equal(direction.Normalized, rotation.Rotate(Vector3.Forward));
         Assert.Equal(0, rotation.Rotate(Vector3.Right).Y, 1e-4f);
     }
 
     [Fact]
     public void Spherical_interpolation_turns_the_direction_and_blends_the_length() =>
-        AssertNear(new Vector3(1, 1, 0).Normalized * 2, Vector3.Slerp(Vector3.Right, 3 * Vector3.Up, 0.5f));
+        Near.Equal(new Vector3(1, 1, 0).Normalized * 2, Vector3.Slerp(Vector3.Right, 3 * Vector3.Up, 0.5f));
 
     [Fact]
     public void A_child_follows_its_parent_and_can_change_parents_without_moving()
     {
         var parent = new SceneObject("Parent").At(Vector3.Zero, Quaternion.Euler(0, 90, 0), new Vector3(2));
         var child = parent.AddChild("Child").At(Vector3.Forward);
-        AssertNear(new Vector3(2, 0, 0), child.Transform.Position);
+        Near.Equal(new Vector3(2, 0, 0), child.Transform.Position);
 
         parent.Transform.Position = Vector3.Up;
         child.SetParent(new SceneObject("Other").At(new Vector3(5), Quaternion.Euler(40, 0, 0)), keepWorldPose: true);
-        AssertNear(new Vector3(2, 1, 0), child.Transform.Position);
-        AssertNear(Vector3.Right, child.Transform.Forward);
-        AssertNear(new Vector3(2), child.Transform.WorldScale);
+        Near.Equal(new Vector3(2, 1, 0), child.Transform.Position);
+        Near.Equal(Vector3.Right, child.Transform.Forward);
+        Near.Equal(new Vector3(2), child.Transform.WorldScale);
     }
 
     [Theory]
@@ -61,7 +61,4 @@ public sealed class SpaceTests
 
         Assert.Equal(expected, square.Evaluate(time), 1e-5f);
     }
-
-    private static void AssertNear(Vector3 expected, Vector3 actual) =>
-        Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"Expected {expected}, got {actual}.");
 }

@@ -140,8 +140,8 @@ public sealed class MBTweenTests : TweenRig
 
     [Theory]
     [InlineData(0, 2, FollowVector.FollowForward, 0, 0, 1)]
-    [InlineData(2, 0, FollowVector.FollowLeft, -1, 0, 0)]
-    [InlineData(0, 2, FollowVector.FollowUp, 0, 1, 0)]
+    [InlineData(0, 2, FollowVector.FollowLeft, -1, 0, 0)]
+    [InlineData(2, 0, FollowVector.FollowUp, 0, 1, 0)]
     public void A_mover_travels_from_joint_to_joint_at_its_speed_and_gets_its_easing_back(
         int from, int to, FollowVector follow, float x, float y, float z)
     {
