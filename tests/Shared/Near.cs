@@ -6,5 +6,6 @@ public static class Near
     public static void Equal(Vector3 expected, Vector3 actual, float tolerance = 1e-3f) =>
         Assert.True(Vector3.Distance(expected, actual) < tolerance, $"Expected {expected}, got {actual}.");
 
-    public static void Equal(Vector2 expected, Vector2 actual) => Equal(new Vector3(expected, 0), new Vector3(actual, 0));
+    public static void Equal(Vector2 expected, Vector2 actual) =>
+        Equal(new Vector3(expected, 0), new Vector3(actual, 0));
 }

@@ -3,7 +3,7 @@ using System.Reflection;
 
 namespace Velmora;
 
-/// <summary>Marks a string that is chosen from a list: a fixed one, a type's constants, or what a method gives.</summary>
+/// <summary>Marks a string that is chosen from a list: a fixed one, a type's constants or a method's.</summary>
 [AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
 public sealed class EnumAttribute : Attribute
 {
@@ -13,7 +13,7 @@ public sealed class EnumAttribute : Attribute
 
     public EnumAttribute(params object[] choices) => listForEnum = AsTexts(choices);
 
-    /// <param name="listSourceMethod">A public static method that gives a list of objects; empty for the constants.</param>
+    /// <param name="listSourceMethod">A static method that gives a list of objects; empty for the constants.</param>
     public EnumAttribute(Type listSourceClass, string listSourceMethod = "")
     {
         ListSourceClass = listSourceClass;

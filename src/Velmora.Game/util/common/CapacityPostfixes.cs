@@ -9,7 +9,7 @@ public sealed class CapacityPostfixes
     /// <summary>One for each order of magnitude, from the lowest.</summary>
     public IReadOnlyList<string> Postfixes { get; init; } = [];
 
-    /// <summary>The index of the number's suffix, where each suffix stands for <paramref name="value"/> of the last.</summary>
+    /// <summary>The index of the number's suffix, where each is worth <paramref name="value"/> of the last.</summary>
     public static int GetCapacity(int intValue, int value) =>
         value == 1 ? intValue : Math.Max(CommonUtility.GetCapacity(intValue, value) - 1, 0);
 }

@@ -20,7 +20,7 @@ public static partial class CommonUtility
     /// <inheritdoc cref="RoundUp(int, int)"/>
     public static float RoundUp(float toRound, float roundCoeff) => roundCoeff - toRound % roundCoeff + toRound;
 
-    /// <summary>How many digits the number has in the base <paramref name="value"/>; none unless it is positive.</summary>
+    /// <summary>How many digits the number has in the base <paramref name="value"/>; none below 1.</summary>
     public static int GetCapacity(int intValue, int value)
     {
         if (value is 0 or 1)

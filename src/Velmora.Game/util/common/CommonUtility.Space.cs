@@ -99,7 +99,7 @@ public static partial class CommonUtility
         vector2 = Vector3.Cross(Vector3.Cross(vector1, vector2).Normalized, vector1);
     }
 
-    /// <summary>The unit vector at a right angle to the first that is nearest the second; zero if they are parallel.</summary>
+    /// <summary>The perpendicular to the first that is nearest the second; zero if they are parallel.</summary>
     public static Vector3 OrthoNormalize(Vector3 vector1, Vector3 vector2)
     {
         OrthoNormalize(ref vector1, ref vector2);

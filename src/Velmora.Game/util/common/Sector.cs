@@ -1,6 +1,6 @@
 namespace Velmora;
 
-/// <summary>The part of a ring or shell that lies around a direction; the angle is its full opening in degrees.</summary>
+/// <summary>The part of a ring or shell around a direction; the angle is its full opening in degrees.</summary>
 public readonly record struct Sector(float Angle, float Radius, float MinRadius)
 {
     public bool IsPointInside3D(Vector3 point, Vector3 position, Vector3 direction) =>

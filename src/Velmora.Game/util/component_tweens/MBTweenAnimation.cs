@@ -16,7 +16,7 @@ public sealed record AnimationEntry(MBTweenAnimation Animation, float Delay = 0)
 /// <summary>A tween of an animation. A forward-only one jumps to its begin state when the rest play back.</summary>
 public sealed record TweenEntry(MBTweenBase Tween, float Delay = 0, bool IsForwardOnlyTween = false);
 
-/// <summary>Plays tweens and other animations as one, and keeps what they move switched off in the begin state.</summary>
+/// <summary>Plays tweens and other animations as one, and switches off what they move in the begin state.</summary>
 public sealed class MBTweenAnimation : MBTweenAnimationAbstract, IUpdated
 {
     private const float NotComputed = -100;

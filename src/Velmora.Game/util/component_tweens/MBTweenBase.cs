@@ -121,7 +121,7 @@ public abstract class MBTweenBase : Behaviour, IUpdated
             Apply(GetTweenFactor(Progress));
     }
 
-    /// <summary>The object's tween of that type. A new one is added stopped, so that it moves nothing until told to.</summary>
+    /// <summary>The object's tween of that type. A new one is added stopped, so that it moves nothing yet.</summary>
     protected static T GetOrAdd<T>(SceneObject owner) where T : MBTweenBase, new() =>
         owner.Find<T>() ?? owner.Add(new T { IsEnabled = false });
 

@@ -1,9 +1,9 @@
 namespace Quon;
 
-/// <summary>Maps even progress to eased progress. Nothing is clamped: a step outside 0..1 carries the curve on.</summary>
+/// <summary>Maps even progress to eased progress. A step outside 0..1 is not clamped.</summary>
 public static class Easing
 {
-    /// <summary>Eases in for a positive acceleration and out for a negative one, as strongly as its size says.</summary>
+    /// <summary>Eases in for a positive acceleration and out for a negative one, by its size.</summary>
     public static float Ease(double s, float acceleration, EasingType type)
     {
         var eased = acceleration switch
@@ -24,8 +24,8 @@ public static class Easing
     public static float EaseInOut(double s, EasingType inType, EasingType outType) =>
         EaseInOut(s, s < 0.5 ? inType : outType);
 
-    private static float Evaluate(double s, EasingType type, Func<double, float> sine, Func<double, int, float> power) =>
-        type switch
+    private static float Evaluate(
+        double s, EasingType type, Func<double, float> sine, Func<double, int, float> power) => type switch
         {
             EasingType.Step => s < 0.5 ? 0 : 1,
             EasingType.Linear => (float)s,

@@ -8,7 +8,7 @@ public sealed class PoolManager : SingletonComponent<PoolManager>, IUpdated
     private readonly Dictionary<string, IPool> poolsMap = [];
     private readonly Dictionary<Type, IPool> typePoolsMap = [];
 
-    /// <summary>A copy of the typed pools, so that making an item may change the registry during a frame's walk.</summary>
+    /// <summary>A copy of the typed pools, so that the registry may change while they are updated.</summary>
     private IPool[] pools = [];
 
     /// <summary>Whether asking for an unknown name makes that pool.</summary>
@@ -72,8 +72,8 @@ public sealed class PoolManager : SingletonComponent<PoolManager>, IUpdated
         return candidate;
     }
 
-    public List<IPool> FindPools(string identifierStartsWith) =>
-        [.. NamedPools.Values.Where(pool => pool.Identifier.StartsWith(identifierStartsWith, StringComparison.Ordinal))];
+    public List<IPool> FindPools(string startsWith) =>
+        [.. NamedPools.Values.Where(pool => pool.Identifier.StartsWith(startsWith, StringComparison.Ordinal))];
 
     public void DeletePools(string startsWith) => FindPools(startsWith).ForEach(DeletePool);
 

@@ -2,7 +2,7 @@ using Velmora;
 
 namespace DravikPoolManager;
 
-/// <summary>A pool of objects that are made from templates, and kept under its own object while they lie idle.</summary>
+/// <summary>A pool of objects made from templates, which it keeps under its own object while they lie idle.</summary>
 public sealed class PrefabPool : Behaviour, IPool, IUpdated
 {
     private readonly PoolStock<SceneObject> stock;

@@ -1,6 +1,6 @@
 namespace Velmora;
 
-/// <summary>A chain of cubic curves that moves with its object. Points and directions are given in world space.</summary>
+/// <summary>A chain of cubic curves that moves with its object. It answers in world space.</summary>
 public sealed partial class BezierSpline : Behaviour
 {
     /// <summary>Curves share their ends, so each adds this many control points.</summary>

@@ -61,7 +61,7 @@ public abstract class Timeline : Behaviour, IMTween
 
     public virtual void SetEndState() => JumpTo(MTweenState.EndState, Duration, OnSetEndState);
 
-    /// <summary>Moves to that time, unless that is forward out of the end state or backward out of the begin state.</summary>
+    /// <summary>Moves to that time, but never forward from the end state or backward from the begin state.</summary>
     public void SetTime(float time)
     {
         if (CheckTime(time, GlobalTime))

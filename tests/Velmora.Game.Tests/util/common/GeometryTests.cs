@@ -89,7 +89,7 @@ public sealed class GeometryTests
     [InlineData(1, 10, true, 6)]
     [InlineData(1, 2, true, 3)]
     [InlineData(-1, 10, false, 1)]
-    public void Only_hits_on_the_rays_count_toward_being_inside_a_mesh(float x, float rayLength, bool isInside, int hits)
+    public void Only_hits_on_the_rays_put_a_point_inside_a_mesh(float x, float rayLength, bool isInside, int hits)
     {
         var point = new Vector3(x, 1, 1);
 
@@ -101,7 +101,9 @@ public sealed class GeometryTests
     [Fact]
     public void A_line_meets_a_triangle_even_behind_its_start()
     {
-        Assert.True(IntersectLineTriangle(new(1, 2, 3), new(1, 2, 4), default, new(4, 0, 0), new(0, 4, 0), out var hit));
+        var (start, end) = (new Vector3(1, 2, 3), new Vector3(1, 2, 4));
+
+        Assert.True(IntersectLineTriangle(start, end, default, new(4, 0, 0), new(0, 4, 0), out var hit));
         Near.Equal(new Vector3(-3, 0.25f, 0.5f), hit);
     }
 

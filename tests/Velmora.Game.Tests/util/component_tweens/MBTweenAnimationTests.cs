@@ -62,8 +62,8 @@ public sealed class MBTweenAnimationTests : TweenRig
         composite.SetEndStateImmediately();
         composite.SetBeginState();
 
-        Assert.Equal((true, false, true), (composite.IsInEndState, composite.IsInBeginState, composite.IsAnimationRunning));
-        Assert.False(show.IsAnimationRunning);
+        Assert.Equal((true, false), (composite.IsInEndState, composite.IsInBeginState));
+        Assert.Equal((true, false), (composite.IsAnimationRunning, show.IsAnimationRunning));
     }
 
     private static MBTweenPosition Slide(SceneObject parent) =>

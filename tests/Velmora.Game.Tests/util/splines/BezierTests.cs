@@ -6,8 +6,12 @@ public sealed class BezierTests
     [InlineData(1, 0, 2, 0, 3, 3)]
     [InlineData(0, 4, 0, 4, 0, 6)]
     [InlineData(0, 4, 0, -4, 0, 4.619f)]
-    public void Open_and_closed_curves_have_their_length(float x1, float y1, float x2, float y2, float x3, float length) =>
-        Assert.Equal(length, Bezier.GetBezierLength(default, new(x1, y1, 0), new(x2, y2, 0), new(x3, 0, 0), 0.01f), 0.15f);
+    public void A_curve_has_its_length_even_if_closed(float x1, float y1, float x2, float y2, float x3, float length)
+    {
+        var measured = Bezier.GetBezierLength(default, new(x1, y1, 0), new(x2, y2, 0), new(x3, 0, 0), precision: 0.01f);
+
+        Assert.Equal(length, measured, 0.15f);
+    }
 
     [Fact]
     public void A_spline_has_its_arc_length()
@@ -76,5 +80,6 @@ public sealed class BezierTests
         [Vector3.Zero, new(1, 1, 0), new(2, 0, 0)],
         Curver.MakeSmoothCurve([Vector3.Zero, new(1, 2, 0), new(2, 0, 0)], smoothness: 0.4f));
 
-    private static BezierSpline Straight() => new() { Points = [.. Enumerable.Range(0, 7).Select(i => Vector3.Right * i)] };
+    private static BezierSpline Straight() =>
+        new() { Points = [.. Enumerable.Range(0, 7).Select(i => Vector3.Right * i)] };
 }

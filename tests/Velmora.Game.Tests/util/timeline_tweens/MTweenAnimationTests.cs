@@ -8,7 +8,8 @@ public sealed class MTweenAnimationTests : TweenRig
     public void Each_tween_runs_after_its_delay_and_the_last_sets_the_duration()
     {
         var (first, second) = (Slide(0.5f), Slide(1));
-        var sequence = Owner.Add(new MTweenAnimation { TweensInfos = [first, second.After(0.25f), new() { Delay = 9 }] });
+        var empty = new TweenInfo { Delay = 9 };
+        var sequence = Owner.Add(new MTweenAnimation { TweensInfos = [first, second.After(0.25f), empty] });
         Listen(sequence.OnSetBeginState, "begin");
         Listen(second.OnSetEndState, "second");
         Listen(sequence.OnSetEndState, "end");

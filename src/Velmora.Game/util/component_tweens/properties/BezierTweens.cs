@@ -42,7 +42,8 @@ public sealed class MBTweenBezierCurve : BezierTween<Vector3>
 /// <summary>Follows a curve whose control points are transforms, which may themselves be moving.</summary>
 public sealed class MBTweenTransformBezierCurve : BezierTween<Transform>
 {
-    public static MBTweenTransformBezierCurve Move(SceneObject owner, IReadOnlyList<Transform> points, float duration) =>
+    public static MBTweenTransformBezierCurve Move(
+        SceneObject owner, IReadOnlyList<Transform> points, float duration) =>
         Move<MBTweenTransformBezierCurve>(owner, points, duration);
 
     protected override Vector3 PointAt(int index) => BezierPoints[index].Position;
