@@ -26,7 +26,7 @@ public static class GameBuild
                 new(LevelsHubController.ScenePath, LevelsHubView.AddTo),
                 .. LevelFiles(dataFolder).Select(file => new SceneDefinition(
                     $"{ScenesFolder}/{Path.GetFileNameWithoutExtension(file)}",
-                    scene => { /* LevelScene.Build(scene, dataFolder, file); */ })),
+                    scene => LevelScene.Build(scene, dataFolder, file))),
             ],
         };
     }
@@ -37,6 +37,7 @@ public static class GameBuild
         Controls.AddTo(catalog);
         FigureAssets.AddTo(catalog);
         PaintSprays.AddTo(catalog);
+        Flask.AddTo(catalog);
         ChunkIcons.AddTo(catalog);
         return catalog;
     }

@@ -1,0 +1,46 @@
+namespace Velmora.Content;
+
+/// <summary>A level file: the stretches of its track and the pieces that stand on them. The squad starts at z = 0.</summary>
+public sealed class LevelData
+{
+    /// <summary>What the level is about, for whoever edits it next.</summary>
+    public string Idea { get; init; } = "";
+
+    /// <summary>The world whose sky and scenery the level wears.</summary>
+    public required LevelChunkType World { get; init; }
+
+    public required Stretch[] Track { get; init; }
+
+    public required Piece[] Pieces { get; init; }
+
+    /// <summary>The stretch under a point, or null over a gap.</summary>
+    public Stretch? StretchAt(float x, float z) => Array.Find(Track, stretch => stretch.Covers(x, z));
+
+    /// <summary>Reads a level file, and leaves with the reader everything that makes it unplayable.</summary>
+    public static LevelData? TryRead(ContentReader reader, string file)
+    {
+        var level = reader.TryRead<LevelData>(file);
+        level?.Check(reader);
+        return level;
+    }
+
+    private void Check(ContentReader reader)
+    {
+        if (Pieces.OfType<Finish>().Count() is not 1 and var finishes)
+            reader.Report(this, $"a level has exactly one finish, not {finishes}");
+        if (StretchAt(0, 0) is null)
+            reader.Report(this, "there is no floor where the squad starts");
+
+        foreach (var stretch in Track)
+        {
+            foreach (var fault in stretch.Faults())
+                reader.Report(stretch, fault);
+        }
+
+        foreach (var piece in Pieces)
+        {
+            foreach (var fault in piece.Faults(this))
+                reader.Report(piece, fault);
+        }
+    }
+}

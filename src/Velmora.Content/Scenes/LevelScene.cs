@@ -1,0 +1,30 @@
+namespace Velmora.Content;
+
+/// <summary>Builds the scene of a level from its file.</summary>
+public static class LevelScene
+{
+    public const string PoolsFile = "pools.json";
+
+    public static void Build(Scene scene, string dataFolder, string file)
+    {
+        var reader = new ContentReader(dataFolder);
+        var level = LevelData.TryRead(reader, file)!;
+        var pools = reader.TryRead<PoolCapacityData>(PoolsFile)!;
+        reader.ThrowIfFaulty();
+
+        scene.Add("Controller").With(
+            new GameplayEcsController(),
+            new GameplaySceneData(),
+            new PoolCapacitiesProvider { PoolCapacitiesData = [pools] });
+        scene.Add(GameplaySceneData.PoolsRootName);
+
+        var root = scene.Add(GameplaySceneData.RootName);
+        foreach (var stretch in level.Track)
+            root.AddChild(Track.Build(stretch));
+        foreach (var piece in level.Pieces)
+            root.AddChild(piece.Build(level).At(new Vector3(piece.X, 0, piece.Z)));
+
+        // LevelCameras.AddTo(scene, level.Pieces.OfType<Finish>().Single().Z);
+        LevelUi.AddTo(scene);
+    }
+}

@@ -1,0 +1,71 @@
+namespace Velmora.Content;
+
+/// <summary>The end of a level: the finish line, the tube behind it, and the flask that the tube leads to.</summary>
+public sealed class Finish : Piece
+{
+    private const string PulsingPart = "Mouth";
+
+    private static readonly RunLocal<AnimatorController> TubeAnimation = new(() => new AnimatorController(
+            new AnimationClip("Idle").Scale(PulsingPart, (0, 1f)),
+            new AnimationClip("Gulp", 0.24f).Scale(PulsingPart, (0, 1f), (0.08f, 1.09f), (0.24f, 1f)))
+        .OnTrigger("Activate", to: "Gulp", from: "Idle")
+        .OnExit(from: "Gulp", to: "Idle"));
+
+    public override SceneObject Build(LevelData level)
+    {
+        var root = new SceneObject("Finish");
+        root.AddChild(Line(TrackWidth(level)));
+        root.AddChild(Tube());
+        root.AddChild("Pedestal").At(FinishModels.FlaskPlace).WithMesh(FlaskModels.Pedestal, Materials.Toy);
+        root.AddChild(Flask.Build().At(FinishModels.FlaskPlace));
+        return root;
+    }
+
+    public override IEnumerable<string> Faults(LevelData level) =>
+        X == 0 ? base.Faults(level) : ["the finish must lie in the middle, at x = 0"];
+
+    private static SceneObject Line(float trackWidth)
+    {
+        var line = new SceneObject("FinishLine").WithMesh(FinishModels.Arch(trackWidth), Materials.Toy);
+        line.AddChild("Chequers").WithMesh(FinishModels.Chequers(trackWidth), Materials.Matte, castsShadows: false);
+        return line.With(
+            Curtain(z: 0.5f),
+            new EcsEntityGameObject(),
+            new InteractionsBufferProvider(),
+            new OnTriggerEnterView(),
+            new LevelEndPointProvider());
+    }
+
+    private static SceneObject Tube()
+    {
+        var tube = new SceneObject("Tube");
+        tube.AddChild("Pipe").WithMesh(FinishModels.Pipe, Materials.Glass, castsShadows: false);
+        tube.AddChild("Fittings").WithMesh(FinishModels.PipeFittings, Materials.Toy);
+
+        var mouth = tube.AddChild(PulsingPart).At(FinishModels.Throat).WithMesh(FinishModels.FunnelRims, Materials.Toy);
+        mouth.AddChild("Funnel").WithMesh(FinishModels.Funnel, Materials.Glass, castsShadows: false);
+
+        // Units stop colliding soon after the line, or they would jam in the funnel; its trigger has to lie before that.
+        return tube.With(
+            Curtain(z: 1),
+            new Animator { Controller = TubeAnimation.Value },
+            new EcsEntityGameObject(),
+            new InteractionsBufferProvider(),
+            new OnTriggerEnterView(),
+            new TubeProvider
+            {
+                Component = new()
+                {
+                    SuctionPoint = tube.AddChild("SuctionPoint").At(FinishModels.SuctionPoint).Transform,
+                    SuctionSpeed = 11,
+                    DisableCollisionsDeltaZ = FinishModels.SuctionPoint.Z - 1.5f,
+                    StartToScaleDownDeltaZ = FinishModels.SuctionPoint.Z - 1,
+                    DestroyDeltaZ = 0.3f,
+                },
+            });
+    }
+
+    /// <summary>A trigger across the whole track that nothing can run round or fly over.</summary>
+    private static BoxCollider Curtain(float z) =>
+        new() { IsTrigger = true, Center = new Vector3(0, 10, z), Size = new Vector3(30, 20, 0.6f) };
+}

@@ -1,0 +1,54 @@
+namespace Velmora.Content;
+
+/// <summary>What one gate of a row does, and how it says so.</summary>
+public abstract record GateChoice
+{
+    public abstract Color Color { get; }
+
+    /// <summary>Empty for a gate that writes its own label.</summary>
+    public virtual string Label => "";
+
+    /// <summary>Null if the text names no gate.</summary>
+    public static GateChoice? Parse(string text) => text switch
+    {
+        ['+', .. var digits] when int.TryParse(digits, out var count) && count > 0 =>
+            new CountChoice(CountIncrementerAction.Plus, count),
+        ['x', .. var digits] when int.TryParse(digits, out var count) && count > 0 =>
+            new CountChoice(CountIncrementerAction.Multiply, count),
+        ['T', ..] when Enum.TryParse<UnitTier>(text, out var tier) => new TierChoice(tier),
+        _ => null,
+    };
+
+    public abstract void AddEffectTo(SceneObject gate);
+}
+
+public sealed record CountChoice(CountIncrementerAction Action, int Count) : GateChoice
+{
+    public override Color Color => Action == CountIncrementerAction.Plus ? Palette.GateBlue : Palette.GateGreen;
+
+    public override void AddEffectTo(SceneObject gate) => gate.With(
+        new CountIncrementerProvider { Component = new() { Action = Action, Count = Count } },
+        new CountIncrementerView());
+}
+
+public sealed record TierChoice(UnitTier Tier) : GateChoice
+{
+    /// <summary>The tier whose units have the figure's own size.</summary>
+    private const UnitTier LifeSize = UnitTier.Tier4;
+
+    public bool Grows => Tier >= LifeSize;
+
+    public override Color Color => Grows ? Palette.GateViolet : Palette.GateTeal;
+
+    public override string Label => (Tier - LifeSize) switch
+    {
+        < -1 => "TINY",
+        -1 => "SMALL",
+        0 => "NORMAL",
+        1 => "BIG",
+        _ => "GIANT",
+    };
+
+    public override void AddEffectTo(SceneObject gate) =>
+        gate.With(new UnitTierSwitcherProvider { Component = new() { UnitTier = Tier } });
+}

@@ -1,0 +1,74 @@
+namespace Velmora.Content;
+
+/// <summary>A row of gates side by side, of which the squad can take one.</summary>
+public sealed class Gates : Piece
+{
+    /// <summary>Taller than the gate looks, so that it also catches giants and units in flight.</summary>
+    private const float TriggerHeight = 8;
+
+    private const float TriggerDepth = 0.5f;
+
+    /// <summary>From left to right: "+10" adds units, "x2" multiplies them, and "Tier6" gives them that size.</summary>
+    public required string[] Choices { get; init; }
+
+    /// <summary>Of the whole row; without it, the row spans the track.</summary>
+    [Positive]
+    public float? Width { get; init; }
+
+    public override SceneObject Build(LevelData level)
+    {
+        var row = new SceneObject("Gates");
+        var gateWidth = (Width ?? TrackWidth(level)) / Choices.Length;
+        var gates = Choices.Select(_ => new EcsEntityGameObject()).ToArray();
+        var panes = new SceneObject[Choices.Length];
+        foreach (var (index, choice) in Choices.Select(text => GateChoice.Parse(text)!).Index())
+        {
+            var gate = row.AddChild("Gate").At(Vector3.Right * (index - (Choices.Length - 1) / 2f) * gateWidth);
+            gate.WithMesh(GateModels.Frame(gateWidth, choice.Color), Materials.Toy).With(
+                new BoxCollider
+                {
+                    IsTrigger = true,
+                    Center = Vector3.Up * TriggerHeight / 2,
+                    Size = new Vector3(gateWidth, TriggerHeight, TriggerDepth),
+                },
+                gates[index],
+                new InteractionsBufferProvider(),
+                new OnTriggerEnterView(),
+                new BonusProvider
+                {
+                    Component = new() { VisualsToHide = panes, LinkedBonuses = [.. gates.Except([gates[index]])] },
+                });
+            panes[index] = gate.AddChild(Pane(gateWidth, choice));
+            choice.AddEffectTo(gate);
+        }
+
+        return row;
+    }
+
+    public override IEnumerable<string> Faults(LevelData level)
+    {
+        foreach (var fault in base.Faults(level))
+            yield return fault;
+        if (Choices.Length == 0)
+            yield return "a row of gates needs at least one choice";
+        foreach (var text in Choices.Where(text => GateChoice.Parse(text) is null))
+            yield return $"\"{text}\" is no gate; write one like \"+10\", \"x2\" or \"Tier6\"";
+    }
+
+    private static SceneObject Pane(float width, GateChoice choice)
+    {
+        var pane = new SceneObject("Pane").WithMesh(GateModels.Pane(width, choice.Color), Materials.Glass, castsShadows: false);
+        var ink = choice.Color.Darker(0.45f);
+        var label = pane.AddChild("Label").At(new Vector3(0, GateModels.Height / 2, -0.1f))
+            .With(new WorldText { Text = choice.Label, Size = 1.6f, MaxWidth = 0.76f * width, Outline = ink, Shadow = ink });
+        if (choice is TierChoice tierChoice)
+        {
+            label.Transform.LocalPosition -= 0.55f * Vector3.Up;
+            label.Transform.LocalScale *= 0.7f;
+            pane.AddChild("Arrows").At(new Vector3(0, 0.7f * GateModels.Height, -0.1f))
+                .WithMesh(GateModels.Arrows(tierChoice.Grows), Materials.Glow, castsShadows: false);
+        }
+
+        return pane;
+    }
+}

@@ -1,0 +1,53 @@
+using Smirra;
+
+namespace Velmora.Content;
+
+/// <summary>Builds a stretch of track: the ground to run on, its paintable tiles and its rims.</summary>
+public static class Track
+{
+    /// <summary>Each tile has paint textures of its own, made when the first splat reaches it.</summary>
+    private const float TileLength = 8;
+
+    /// <summary>Far more than a rim shows, so that no crush or bounce gets a unit through it or over it.</summary>
+    private static readonly Vector2 WallSection = new(1, 12);
+
+    public static SceneObject Build(Stretch stretch)
+    {
+        var root = new SceneObject("Stretch").WithMesh(TrackModels.Deck(stretch), Materials.Toy, castsShadows: false);
+        root.AddChild("Ground").With(Slab(stretch, stretch.From, stretch.To)).Layer = Layer.Named(Grounded.LayerName);
+
+        foreach (var (from, to) in stretch.Divide(TileLength))
+            root.AddChild(Tile(stretch, from, to));
+        foreach (var side in new[] { -1, 1 }.Where(stretch.HasRim))
+            root.AddChild(Wall(stretch, side));
+        return root;
+    }
+
+    private static BoxCollider Slab(Stretch stretch, float from, float to, bool isTrigger = false) => new()
+    {
+        Center = new Vector3(stretch.X, -TrackModels.Thickness / 2, (from + to) / 2),
+        Size = new Vector3(Math.Max(stretch.WidthAt(from), stretch.WidthAt(to)), TrackModels.Thickness, to - from),
+        IsTrigger = isTrigger,
+    };
+
+    /// <summary>A tile's collider only tells paint where it is: the ground under the tiles has no seams.</summary>
+    private static SceneObject Tile(Stretch stretch, float from, float to) => new SceneObject("Tile")
+        .WithMesh(TrackModels.Floor(stretch, from, to), Materials.Matte, castsShadows: false)
+        .With(
+            Slab(stretch, from, to, isTrigger: true),
+            new PaintTarget { IsDeferredInit = true },
+            new EcsEntityGameObject(),
+            new PaintableProvider { Component = new() { StickingDirection = Vector3.Up } });
+
+    private static SceneObject Wall(Stretch stretch, int side)
+    {
+        var (start, end) = (stretch.EdgeAt(side, stretch.From), stretch.EdgeAt(side, stretch.To));
+        return new SceneObject("Rim")
+            .At((start + end) / 2, Quaternion.LookRotation(end - start, Vector3.Up))
+            .With(new BoxCollider
+            {
+                Center = new Vector3(side * WallSection.X / 2, WallSection.Y / 2 - TrackModels.Thickness, 0),
+                Size = new Vector3(WallSection, Vector3.Distance(start, end)),
+            });
+    }
+}
