@@ -1,6 +1,6 @@
 namespace Velmora;
 
-/// <summary>Puts the equipped skin on every unit, pooled ones included, and its colours on all that takes them.</summary>
+/// <summary>Puts the equipped skin on every unit, pooled ones included, and hands out its colours.</summary>
 public sealed class SquadUnitSkinChangeSystem : IInitSystem, IRunSystem
 {
     private static readonly ShaderProperty Color = Shader.PropertyId(Shaders.BaseColor);

@@ -72,7 +72,7 @@ public sealed class SkinTests : IDisposable
             Assert.Equal(skin.SplattersColor, floor.Material!.GetColor(Shaders.SplatColor1));
             Assert.Equal(skin.GrayscaleColor, visual.GrayscaleUnitMaterial.Color);
             Assert.All(visual.SprayMaterials, spray => Assert.Equal(skin.SprayColor, spray.Color));
-            Assert.All(visual.FlaskTubeLiquidMaterials, liquid => Assert.Equal(skin.FlaskTubeLiquidColor, liquid.Color));
+            Assert.All(visual.FlaskTubeLiquidMaterials, fill => Assert.Equal(skin.FlaskTubeLiquidColor, fill.Color));
         }
     }
 
