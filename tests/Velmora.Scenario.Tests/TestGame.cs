@@ -1,0 +1,77 @@
+using Velmora.Content;
+using Velmora.Tools;
+
+namespace Velmora.Tests;
+
+/// <summary>The whole game under test, at its main menu. An error that it logs fails the test.</summary>
+public sealed class TestGame : HeadlessGame
+{
+    private const string AnalyticsPrefix = "Analytics (attribution): ";
+
+    private readonly ScratchFolder? data;
+
+    private TestGame(GameSetup setup, ScratchFolder? data) : base(setup)
+    {
+        this.data = data;
+        OrShutDown(() => UntilMenu());
+    }
+
+    /// <summary>The analytics events sent so far, each with its value: "level_start 1".</summary>
+    public string[] AnalyticsEvents =>
+    [
+        .. Log.Select(entry => entry.Message)
+            .Where(message => message.StartsWith(AnalyticsPrefix, StringComparison.Ordinal))
+            .Select(message => message[AnalyticsPrefix.Length..])
+            .Where(message => message != "connected"),
+    ];
+
+    public string[] Warnings => [.. Log.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message)];
+
+    /// <summary>Starts a level of the shipped game.</summary>
+    public static TestGame Start(int level = 1, int coins = 0) => Start(Setup(level, coins));
+
+    /// <summary>Starts a level of the test's own, given as the text of a level file.</summary>
+    public static TestGame Start(string levelJson, int level = 1, int coins = 0) => Start(Setup(level, coins), levelJson);
+
+    /// <summary>With a level text, every level of the game is that one.</summary>
+    public static TestGame Start(GameSetup setup, string? levelJson = null)
+    {
+        var data = levelJson is null ? null : DataWith(levelJson);
+        return new TestGame(setup with { DataFolder = data?.Path ?? setup.DataFolder }, data);
+    }
+
+    /// <summary>The text of a level with a plain track 8 wide, the given pieces on it, and a finish.</summary>
+    public static string Level(string pieces = "", int finishZ = 20) => $$"""
+        {
+          "world": "Forest",
+          "track": [{ "from": -16, "to": {{finishZ + 4}} }],
+          "pieces": [{ "piece": "finish", "z": {{finishZ}} }{{(pieces is "" ? "" : $", {pieces}")}}]
+        }
+        """;
+
+    /// <summary>A copy of the shipped data in which every level is the given one.</summary>
+    public static ScratchFolder DataWith(string levelJson)
+    {
+        var (shipped, copy) = (GameBuild.DefaultDataFolder, new ScratchFolder());
+        foreach (var file in Directory.GetFiles(shipped, "*", SearchOption.AllDirectories))
+        {
+            var target = new FileInfo(Path.Join(copy.Path, Path.GetRelativePath(shipped, file)));
+            target.Directory!.Create();
+            File.Copy(file, target.FullName);
+        }
+
+        foreach (var file in GameBuild.LevelFiles(copy.Path))
+            File.WriteAllText(Path.Join(copy.Path, file), levelJson);
+        return copy;
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        data?.Dispose();
+        if (Errors is [_, ..] errors)
+            Assert.Fail(string.Join('\n', errors.Distinct()));
+    }
+
+    private static GameSetup Setup(int level, int coins) => new() { Level = level, Progress = save => save.CoinsCount = coins };
+}

@@ -1,0 +1,51 @@
+namespace Velmora.Tools;
+
+public enum Outcome
+{
+    Completed,
+    Failed,
+    Stuck,
+}
+
+/// <summary>How one try at a level went, from the first touch to the screen that ends it.</summary>
+/// <param name="Hash">Of every unit's position in every frame: equal runs have equal hashes.</param>
+public sealed record Attempt(Outcome Outcome, int Result, int PeakUnits, int Coins, double Seconds, uint Hash)
+{
+    // The constants of the 32-bit FNV-1a hash.
+    private const uint HashBasis = 2166136261;
+    private const uint HashPrime = 16777619;
+
+    /// <summary>Plays the level whose menu the game is showing.</summary>
+    public static Attempt Play(HeadlessGame game, IDriver driver)
+    {
+        var (startTime, peakUnits, hash) = (Time.Now, 0, HashBasis);
+        game.Steer(() => driver.Steer(game)).TryUntil(() =>
+        {
+            peakUnits = Math.Max(peakUnits, game.Squad.UnitsCount);
+            foreach (var unit in game.World.GetFilter<Filter<SquadUnit>>())
+                hash = Mix(hash, unit.Get<SquadUnit>().Rigidbody.Position);
+            return OutcomeOf(game) != Outcome.Stuck;
+        });
+
+        var level = game.RuntimeData;
+        return new Attempt(
+            OutcomeOf(game), level.CurrentLevelResult, peakUnits, level.CurrentLevelCoinsPickedUp, Time.Now - startTime, hash);
+    }
+
+    public override string ToString() => FormattableString.Invariant(
+        $"outcome={Outcome.ToString().ToLowerInvariant()} result={Result} peak_units={PeakUnits} coins={Coins} seconds={Seconds:F1} hash={Hash:x8}");
+
+    private static Outcome OutcomeOf(HeadlessGame game) => game.CurrentScreen switch
+    {
+        UiScreenType.LevelCompleted => Outcome.Completed,
+        UiScreenType.Failed => Outcome.Failed,
+        _ => Outcome.Stuck,
+    };
+
+    private static uint Mix(uint hash, Vector3 position)
+    {
+        for (var axis = 0; axis < 3; axis++)
+            hash = (hash ^ BitConverter.SingleToUInt32Bits(position[axis])) * HashPrime;
+        return hash;
+    }
+}
