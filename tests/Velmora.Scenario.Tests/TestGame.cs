@@ -8,9 +8,9 @@ public sealed class TestGame : HeadlessGame
 {
     private const string AnalyticsPrefix = "Analytics (attribution): ";
 
-    private readonly ScratchFolder? data;
+    private readonly TestFolder? data;
 
-    private TestGame(GameSetup setup, ScratchFolder? data) : base(setup)
+    private TestGame(GameSetup setup, TestFolder? data) : base(setup)
     {
         this.data = data;
         OrShutDown(() => UntilMenu());
@@ -50,18 +50,11 @@ public sealed class TestGame : HeadlessGame
         """;
 
     /// <summary>A copy of the shipped data in which every level is the given one.</summary>
-    public static ScratchFolder DataWith(string levelJson)
+    public static TestFolder DataWith(string levelJson)
     {
-        var (shipped, copy) = (GameBuild.DefaultDataFolder, new ScratchFolder());
-        foreach (var file in Directory.GetFiles(shipped, "*", SearchOption.AllDirectories))
-        {
-            var target = new FileInfo(Path.Join(copy.Path, Path.GetRelativePath(shipped, file)));
-            target.Directory!.Create();
-            File.Copy(file, target.FullName);
-        }
-
+        var copy = TestFolder.CopyOf(GameBuild.DefaultDataFolder);
         foreach (var file in GameBuild.LevelFiles(copy.Path))
-            File.WriteAllText(Path.Join(copy.Path, file), levelJson);
+            copy[file] = levelJson;
         return copy;
     }
 

@@ -3,6 +3,7 @@ using Velmora.Tools;
 
 var root = new RootCommand("Developer tools for Velmora.")
 {
+    new PlayCommand(),
     new CheckCommand(),
     new CatalogueCommand(),
 };

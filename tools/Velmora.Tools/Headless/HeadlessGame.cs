@@ -13,7 +13,7 @@ public partial class HeadlessGame : IDisposable
     public const double PatienceSeconds = 120;
 
     private readonly List<LogEntry> log = [];
-    private readonly ScratchFolder scratchFolder = new();
+    private readonly DirectoryInfo scratchFolder = Directory.CreateTempSubdirectory("velmora-");
     private readonly double frameSeconds;
     private int worldUnloadCount;
 
@@ -24,7 +24,7 @@ public partial class HeadlessGame : IDisposable
         Runtime = new Runtime(GameBuild.Options(setup.DataFolder) with
         {
             Seed = setup.Seed,
-            PersistentDataFolder = setup.SaveFolder ?? scratchFolder.Path,
+            PersistentDataFolder = setup.SaveFolder ?? scratchFolder.FullName,
             LogSink = log.Add,
         });
 
@@ -129,7 +129,7 @@ public partial class HeadlessGame : IDisposable
     public virtual void Dispose()
     {
         Runtime.Dispose();
-        scratchFolder.Dispose();
+        scratchFolder.Delete(recursive: true);
         GC.SuppressFinalize(this);
     }
 

@@ -11,7 +11,7 @@ public sealed class BestDriver : IDriver
             return null;
 
         Vector3? best = null;
-        var bestRank = (Nearness: float.MinValue, Worth: 0);
+        var bestRank = (Nearness: float.MinValue, Worth: 0L);
         foreach (var gate in game.World.GetFilter<Filter<Bonus>.Without<DisabledBonus>>())
         {
             var position = gate.Get<Bonus>().Transform.Position;
@@ -23,15 +23,11 @@ public sealed class BestDriver : IDriver
         return best;
     }
 
-    private static int WorthAfter(Entity gate, HeadlessGame game)
+    private static long WorthAfter(Entity gate, HeadlessGame game)
     {
-        var count = game.Squad.UnitsCount;
-        if (gate.Has<CountIncrementer>())
-        {
-            var incrementer = gate.Get<CountIncrementer>();
-            count = incrementer.Action == CountIncrementerAction.Plus ? count + incrementer.Count : count * incrementer.Count;
-        }
-
+        var count = gate.Has<CountIncrementer>()
+            ? gate.Get<CountIncrementer>().ApplyTo(game.Squad.UnitsCount)
+            : game.Squad.UnitsCount;
         var tier = gate.Has<UnitTierSwitcher>()
             ? gate.Get<UnitTierSwitcher>().UnitTier
             : game.Units.First.Get<SquadUnit>().UnitTier;

@@ -4,32 +4,31 @@ using Velmora.Content;
 namespace Velmora.Tools;
 
 /// <summary>Plays levels without a window and prints a line for each attempt.</summary>
-public static class PlayCommand
+public sealed class PlayCommand : Command
 {
     private const string AllLevels = "all";
 
-    public static Command Create()
+    private readonly Option<string> level = new("--level")
     {
-        var level = new Option<string>("--level")
-        {
-            Description = $"A level's number, or \"{AllLevels}\".",
-            DefaultValueFactory = _ => AllLevels,
-        };
-        var driver = new Option<DriverKind>("--driver") { Description = "Who steers." };
-        var seed = new Option<int>("--seed") { Description = "The same seed gives the same run." };
-        var data = new Option<string>("--data")
-        {
-            Description = "The data folder.",
-            DefaultValueFactory = _ => GameBuild.DefaultDataFolder,
-        };
+        Description = $"A level's number, or \"{AllLevels}\".",
+        DefaultValueFactory = _ => AllLevels,
+    };
 
-        var command = new Command("play", "Plays the game through its pointer, without a window.") { level, driver, seed, data };
-        command.SetAction(given => Run(
-            given.GetRequiredValue(level),
-            given.GetValue(driver),
-            new GameSetup { Seed = given.GetValue(seed), DataFolder = given.GetValue(data) },
-            given.InvocationConfiguration));
-        return command;
+    private readonly Option<DriverKind> driver = new("--driver") { Description = "Who steers." };
+    private readonly Option<int> seed = new("--seed") { Description = "The same seed gives the same run." };
+    private readonly DataOption data = new();
+
+    public PlayCommand() : base("play", "Play levels through the pointer, without a window.")
+    {
+        Options.Add(level);
+        Options.Add(driver);
+        Options.Add(seed);
+        Options.Add(data);
+        SetAction(result => Run(
+            result.GetRequiredValue(level),
+            result.GetValue(driver),
+            new GameSetup { Seed = result.GetValue(seed), DataFolder = result.GetRequiredValue(data) },
+            result.InvocationConfiguration));
     }
 
     private static int Run(string wantedLevel, DriverKind driver, GameSetup setup, InvocationConfiguration console)
