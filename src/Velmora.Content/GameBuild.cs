@@ -36,6 +36,8 @@ public static class GameBuild
         var catalog = new AssetCatalog();
         Controls.AddTo(catalog);
         FigureAssets.AddTo(catalog);
+        Units.AddTo(catalog);
+        Announcer.AddTo(catalog);
         PaintSprays.AddTo(catalog);
         Flask.AddTo(catalog);
         ChunkIcons.AddTo(catalog);

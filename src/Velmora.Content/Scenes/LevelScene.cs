@@ -24,7 +24,7 @@ public static class LevelScene
         foreach (var piece in level.Pieces)
             root.AddChild(piece.Build(level).At(new Vector3(piece.X, 0, piece.Z)));
 
-        // LevelCameras.AddTo(scene, level.Pieces.OfType<Finish>().Single().Z);
+        LevelCameras.AddTo(scene, level.Pieces.OfType<Finish>().Single().Z);
         LevelUi.AddTo(scene);
     }
 }

@@ -17,7 +17,9 @@ public static class StartScene
         var staticData = GameData.Load(dataFolder);
         var attributionKey = Environment.GetEnvironmentVariable(AttributionKeyVariable) ?? "";
 
-        scene.Add("Main Camera").With(new Camera());
+        scene.Add("Main Camera").With(
+            new Camera(),
+            new CameraFOVUdapter { DefaultResolution = new Vector2(Screen.Height, Screen.Width) });
         scene.Add("Analytics").With(new AnalyticsService { API = attributionKey });
         scene.Add(TitleView.Create());
         var fade = AddFade(scene);
