@@ -1,5 +1,4 @@
 using Smirra;
-using TarnelLibrary;
 using Velmora.Content;
 
 namespace Velmora.Tests;
