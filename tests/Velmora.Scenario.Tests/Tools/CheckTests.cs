@@ -6,6 +6,19 @@ namespace Velmora.Tests;
 public sealed class CheckTests
 {
     [Fact]
+    public void A_level_needs_a_chunk_and_exactly_one_finish()
+    {
+        using var data = TestFolder.CopyOf(GameBuild.DefaultDataFolder);
+        data.Edit("game.json", "\"min\": 1,", "\"min\": 2,");
+        data.Edit("Levels/LV01.json", @"""pieces"": \[", "$0{ \"piece\": \"finish\", \"z\": 5 },");
+
+        var run = ToolRun.Of(new CheckCommand(), "--data", data.Path);
+
+        Assert.Contains("Levels/LV01.json: level 1 is in no chunk", run.Lines);
+        Assert.Contains("Levels/LV01.json: a level has exactly one finish, not 2", run.Lines);
+    }
+
+    [Fact]
     public void Every_fault_is_reported_at_once_with_its_file()
     {
         (string File, string Pattern, string Replacement, string Fault)[] damage =
@@ -21,6 +34,9 @@ public sealed class CheckTests
             ("Shop/costs.json", @"""roundValue"": \d+", "\"roundValue\": 0", "roundValue: must be above 0"),
             ("Shop/costs.json", "\"growCostCurve\"", "\"curve\"", "\"growCostCurve\" is missing"),
             ("Shop/items.json", "\"skinIndex\": 17", "\"skinIndex\": 99", "skinIndex is 99"),
+            ("templates.json", "2100", "2199", "template 2199 has no pool"),
+            ("pools.json", "2100", "2198", "there is no template 2198"),
+            ("Levels/LV01.json", "\"gates\"", "\"door\"", "unknown piece \"door\""),
         ];
         using var data = TestFolder.CopyOf(GameBuild.DefaultDataFolder);
         foreach (var (file, pattern, replacement, _) in damage)

@@ -2,7 +2,7 @@ using Velmora.Content;
 
 namespace Velmora.Tools;
 
-/// <summary>Checks the levels, which the game reads only as it reaches them, and what other files say of them.</summary>
+/// <summary>Checks the levels, which the game reads only as it reaches them, and all that refers to them.</summary>
 internal static class LevelChecks
 {
     public static void Run(ContentReader reader)
@@ -10,6 +10,8 @@ internal static class LevelChecks
         var files = GameBuild.LevelFiles(reader.Folder);
         if (files is [])
             reader.Report(new Place(GameBuild.LevelsFolder), "there is no level");
+        foreach (var file in files)
+            LevelData.TryRead(reader, file);
 
         CheckChunks(reader, files);
         CheckOverrides(reader, [.. files.Select(file => Path.GetFileNameWithoutExtension(file))]);

@@ -17,5 +17,6 @@ public sealed class PoolCapacity
 {
     public required int PrefabId { get; init; }
 
+    [NotNegative]
     public required int Capacity { get; init; }
 }
