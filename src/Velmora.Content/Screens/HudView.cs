@@ -78,7 +78,7 @@ internal static class HudView
         element.SceneObject.Add(new UICollectEffect
         {
             Counter = coin.Transform,
-            ObjectsPrefab = () => UiTree.Create("Coin", UiRect.Centered(92, 92), new Image { Sprite = Icons.Coin }),
+            ObjectsPrefab = FlyingCoin,
             Velocity = new(700, 1300),
             VelocityDamping = new(5, 7),
             CollectDuration = new(0.8f, 0.9f),
@@ -88,6 +88,9 @@ internal static class HudView
         });
         return element.SceneObject.Add(new CoinsHudElement { CoinsText = text });
     }
+
+    private static SceneObject FlyingCoin() =>
+        UiTree.Create("FlyingCoin", UiRect.Centered(92, 92), new Image { Sprite = Icons.Coin });
 
     private static MiniHelpHudElement AddHint(UiRect area)
     {

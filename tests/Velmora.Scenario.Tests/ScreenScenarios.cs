@@ -1,0 +1,115 @@
+using Velmora.HudElements;
+using Velmora.Tools;
+
+namespace Velmora.Tests;
+
+/// <summary>From the end of one level to the start of the next, by every way that the screens offer.</summary>
+public sealed class ScreenScenarios
+{
+    private const int LastLevelOfChunk = 5;
+
+    private const string Chasm = """
+        {
+          "world": "Forest",
+          "track": [{ "from": -16, "to": 8 }, { "from": 50, "to": 64 }],
+          "pieces": [{ "piece": "finish", "z": 60 }]
+        }
+        """;
+
+    private static readonly string Stroll = TestGame.Level();
+
+    [Fact]
+    public void A_winner_is_paid_and_goes_on()
+    {
+        using var game = TestGame.Start(Stroll, coins: 100);
+        var balance = 100 + game.StaticData.Rewards.GetReward("LV01");
+
+        game.Press().Until(UiScreenType.LevelCompleted).Until(() => game.Coins == balance).Seconds(0.2);
+        Assert.Contains(Find<CoinsHudElement>().SceneObject.Children, child => child.Name == "FlyingCoin");
+        game.Seconds(2);
+        Assert.Equal($"{balance}", Find<CoinsHudElement>().CoinsText.Text);
+        Assert.Equal($"{game.RuntimeData.CurrentLevelResult}", Find<LevelCompletedScreen>().PercentText.Text);
+
+        game.Tap(WidgetNames.NextLevel);
+        Assert.Null(EventSystem.Current);
+        game.UntilMenu().Seconds(1);
+        Assert.Equal((2, balance), (game.SaveData.LevelNumber, game.Coins));
+        Assert.Equal("Level 2", Find<LevelNumberHudElement>().LevelNumberText.Text);
+        Assert.Equal((0, 0), (Tweens.LiveCount, Streams.LiveCount));
+    }
+
+    [Fact]
+    public void A_loser_retries_the_same_level()
+    {
+        using var game = TestGame.Start(Chasm, level: 2);
+
+        game.Press().Until(GameplayState.LevelFailed).Seconds(game.StaticData.Ui.TimeBeforeFailedScreen - 0.1);
+        Assert.Equal(UiScreenType.Gameplay, game.CurrentScreen);
+        game.Tap(WidgetNames.Retry).UntilMenu();
+
+        Assert.Equal((2, 0), (game.SaveData.LevelNumber, game.Coins));
+        Assert.Empty(game.SaveData.SkippedLevels);
+    }
+
+    [Fact]
+    public void A_skipped_level_shows_on_the_next_mini_map()
+    {
+        using var game = TestGame.Start(Chasm, level: 2);
+
+        game.Press().Until(UiScreenType.Failed).Tap(WidgetNames.SkipLevel).UntilMenu();
+
+        var map = Find<MiniMap>();
+        Assert.Equal(
+            [map.MapSettings.CompleteColor, map.MapSettings.SkipColor, map.MapSettings.CurrentColor],
+            map.LevelShapes.Take(3).Select(shape => shape.Color));
+        Assert.Contains("level_skip 2", game.AnalyticsEvents);
+    }
+
+    [Theory]
+    [InlineData(WidgetNames.GetSkin, true)]
+    [InlineData(WidgetNames.NoGet, false)]
+    public void A_chunks_prize_is_taken_or_declined_and_another_is_offered(string button, bool isTaken)
+    {
+        using var game = TestGame.Start(Stroll, LastLevelOfChunk);
+        var prize = game.SaveData.CurrentProgressionSkinKey;
+
+        game.Press().Until(UiScreenType.LevelCompleted).Tap(WidgetNames.Reward).Tap(button).UntilMenu();
+
+        Assert.Equal(isTaken, game.SaveData.OpenedShopItems.Contains(prize));
+        Assert.Equal(isTaken, game.SaveData.TryGetEquippedItem(ItemType.PlayerSkin, out var worn) && worn == prize);
+        Assert.DoesNotContain(game.SaveData.CurrentProgressionSkinKey, new[] { prize, "" });
+        Assert.Equal(LastLevelOfChunk + 1, game.SaveData.LevelNumber);
+        Assert.Equal(game.StaticData.Rewards.GetReward("LV05"), game.Coins);
+    }
+
+    [Fact]
+    public void With_no_prize_left_a_chunk_ends_in_one_tap()
+    {
+        using var game = TestGame.Start(new GameSetup { Level = LastLevelOfChunk, Progress = OwnEverySkin }, Stroll);
+
+        game.Press().Until(UiScreenType.LevelCompleted).Tap(WidgetNames.Reward).UntilMenu();
+
+        Assert.Equal(LastLevelOfChunk + 1, game.SaveData.LevelNumber);
+    }
+
+    [Fact]
+    public void The_joystick_follows_a_drag_and_goes_with_it()
+    {
+        using var game = TestGame.Start(Stroll);
+        var joystick = Find<JoystickUi>();
+
+        game.Steer(() => Vector2.UnitX / 2).Frames(2);
+        Assert.True(joystick.SceneObject.IsActive);
+        Assert.True(joystick.Stick.Transform.Position.X > joystick.Background.Transform.Position.X);
+
+        game.Release().Frames();
+        Assert.False(joystick.SceneObject.IsActive);
+    }
+
+    private static T Find<T>() where T : Behaviour => Stage.Current.Get<T>(includeInactive: true);
+
+    private static void OwnEverySkin(SaveData save) => save.OpenedShopItems.AddRange(
+        Service<IGameController>.Get().StaticData.Shop.ShopInfo.Data[0].CostsGroups
+            .SelectMany(group => group.ShopItems)
+            .Select(item => item.ContentKey));
+}
