@@ -8,6 +8,9 @@ public sealed class TestGame : HeadlessGame
 {
     private const string AnalyticsPrefix = "Analytics (attribution): ";
 
+    /// <summary>One chunk, and the start of the next.</summary>
+    private const int FewestLevels = 6;
+
     private readonly TestFolder? data;
 
     private TestGame(GameSetup setup, TestFolder? data) : base(setup)
@@ -53,8 +56,9 @@ public sealed class TestGame : HeadlessGame
     public static TestFolder DataWith(string levelJson)
     {
         var copy = TestFolder.CopyOf(GameBuild.DefaultDataFolder);
-        foreach (var file in GameBuild.LevelFiles(copy.Path))
-            copy[file] = levelJson;
+        var count = Math.Max(GameBuild.LevelFiles(copy.Path).Length, FewestLevels);
+        for (var number = 1; number <= count; number++)
+            copy[$"Levels/LV{number:00}.json"] = levelJson;
         return copy;
     }
 
