@@ -10,5 +10,5 @@ public sealed record Quality(int Samples, int ShadowMapWidth, bool IsFine)
     public static Quality Best { get; } = new(Samples: 4, ShadowMapWidth: 1536, IsFine: true);
 
     /// <summary>For a processor that has to do the drawing itself.</summary>
-    public static Quality Fast { get; } = new(Samples: 1, ShadowMapWidth: 384, IsFine: false);
+    public static Quality Fast { get; } = new(Samples: 1, ShadowMapWidth: 512, IsFine: false);
 }

@@ -10,7 +10,7 @@ internal sealed class ShadowPass
     private const float GroundDrop = 8;
 
     /// <summary>The box that has shadows; it begins just behind the camera.</summary>
-    private static readonly Vector3 Region = new(26, 80, 52);
+    private static readonly Vector3 Region = new(24, 80, 48);
 
     private readonly GL gl;
     private readonly ProgramLibrary programs;

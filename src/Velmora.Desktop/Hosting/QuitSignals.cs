@@ -19,10 +19,10 @@ internal sealed class QuitSignals : IDisposable
             registration.Dispose();
     }
 
-    // A second signal is let through, so that a game that hangs can still be stopped.
+    // Every one is caught: a launcher often passes on a signal that the game has had already.
     private PosixSignalRegistration Catch(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
     {
-        context.Cancel = !wasRaised;
+        context.Cancel = true;
         wasRaised = true;
     });
 }

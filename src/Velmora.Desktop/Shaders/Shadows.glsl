@@ -10,7 +10,7 @@ float sunReaching(vec3 point)
     for (int i = 0; i < 25; i++)
         open += texture(shadowMap, place + vec3(vec2(i % 5 - 2, i / 5 - 2) * spread, 0.0)) / 25.0;
 #else
-    vec3 spread = vec3(0.42 / vec2(textureSize(shadowMap, 0)), 0.0);
+    vec3 spread = vec3(0.5 / vec2(textureSize(shadowMap, 0)), 0.0);
     float open = 0.5 * (texture(shadowMap, place + spread) + texture(shadowMap, place - spread));
 #endif
 
