@@ -37,7 +37,7 @@ public sealed class GameplayStateSystems
         .Add(new VisualReplacementSystem())
         .Add(new AnimationWithOffsetSystem())
         .Add(new ProcessBakedAnimationsSystem())
-        // .Add(new ConveyorViewSystem())
+        .Add(new ConveyorViewSystem())
         .Add(new FlaskTubeViewSystem()).OneFrame<ActivateFlaskTubeRequest>()
 
         .Add(new LifetimeSystem())
@@ -45,7 +45,7 @@ public sealed class GameplayStateSystems
         .Add(new LinearRotationSystem())
         .Add(new UpdateCenterOfMassSystem())
         .Add(new ScaleFitSystem())
-        // .Add(new ExplosionSystem())
+        .Add(new ExplosionSystem())
 
         .Add(new SquadIgnoringSquadGroupingSystem())
         .Add(new SquadParametersSystem())
@@ -91,7 +91,7 @@ public sealed class GameplayStateSystems
         .Add(new CustomGravitySystem())
         .Add(new LinearXZVelocitySystem())
         .Add(new LinearRigidbodyRotationSystem())
-        // .Add(new ConveyorSystem())
+        .Add(new ConveyorSystem())
         .Add(new SquadUnitMovementSystem())
         .Add(new TubeSuctionSystem())
 
@@ -101,24 +101,24 @@ public sealed class GameplayStateSystems
 
     /// <summary>After each physics step, over the contacts it reported.</summary>
     public void FillCollisionsProcessingSystems(SystemGroup group) => group
-        // .Add(new FuseSystem())
-        // .Add(new ImpulseForceZoneSystem())
-        // .Add(new MovementForceZoneSystem())
-        // .Add(new CoinPickUpSystem())
+        .Add(new FuseSystem())
+        .Add(new ImpulseForceZoneSystem())
+        .Add(new MovementForceZoneSystem())
+        .Add(new CoinPickUpSystem())
 
         .Add(new CountIncrementerSystem())
         .Add(new UnitTierSwitcherSystem())
         .Add(new DisableBonusSystem()).OneFrame<DisableBonusRequest>()
 
-        // .Add(new PushableSystem())
-        // .Add(new BreakableSystem())
-        // .Add(new InstantKillObstacleSystem())
-        // .Add(new InstantDestroyObstacleSystem())
+        .Add(new PushableSystem())
+        .Add(new BreakableSystem())
+        .Add(new InstantKillObstacleSystem())
+        .Add(new InstantDestroyObstacleSystem())
         .Add(new PrepareSquadUnitForTubeSuctionSystem())
 
-        // .Add(new TrampolineViewSystem())
+        .Add(new TrampolineViewSystem())
         .Add(new TubeViewSystem())
-        // .Add(new CleaningSystem())
-        // .Add(new BrokenSystem())
+        .Add(new CleaningSystem())
+        .Add(new BrokenSystem())
         .Add(new InteractionsCleanSystem());
 }

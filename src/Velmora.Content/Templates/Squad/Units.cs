@@ -6,6 +6,9 @@ public static class Units
     /// <summary>A little less than the figure's arms reach, so that a crowd looks packed.</summary>
     public const float Radius = 0.21f;
 
+    /// <summary>The strength of a blast that kills a unit; a weaker one only throws it.</summary>
+    public const float DeadlyBlast = 8;
+
     private const float Height = 1;
 
     private static readonly Vector3 Middle = Vector3.Up * Height / 2;
@@ -43,6 +46,9 @@ public static class Units
                 },
             },
             new DeadBodyOwnerProvider { Component = new() { DeadBodyColliderRadiusFactor = 0.6f } },
+            new DamageableByObstaclesProvider(),
+            new FuseProvider(),
+            new ExplodableProvider { Component = new() { ForceToDestroy = DeadlyBlast } },
             new PusherProvider(),
             new BreakerProvider { Component = new() { IsCustomPosition = true } },
             Splats.Painter());

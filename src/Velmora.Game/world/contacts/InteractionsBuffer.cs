@@ -22,6 +22,8 @@ public readonly record struct InteractionData(
     public bool IsEnter => InteractionState is InteractionState.CollisionEnter or InteractionState.TriggerEnter;
 
     public bool IsStay => InteractionState is InteractionState.CollisionStay or InteractionState.TriggerStay;
+
+    public bool IsCollisionEnter => InteractionState == InteractionState.CollisionEnter;
 }
 
 /// <summary>The contacts of the physics step that has just been simulated, in the order reported.</summary>
