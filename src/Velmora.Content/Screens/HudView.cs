@@ -98,7 +98,7 @@ internal static class HudView
         element.AddHeading("Label", Box(0, 110, 800, 90), "Drag to start", 72).Loop(UiMotions.Pulse(0.05f, seconds: 1));
 
         var rail = element.AddImage(
-            "Rail", Box(0, 0, 2 * SweepReach + 190, 76), Plates.Flat, Palette.TextOutline with { A = 0.4f });
+            "Rail", Box(0, 0, 2 * SweepReach + 190, 76), Plates.Flat, Tone.Blue.Main with { A = 0.75f });
         rail.AddImage("Right", UiRect.At(Anchor.Right, -44, 0, 64, 64), Icons.Chevron);
         var left = rail.AddImage("Left", UiRect.At(Anchor.Left, 44, 0, 64, 64), Icons.Chevron);
         left.Transform.LocalScale = new Vector3(-1, 1, 1);

@@ -20,10 +20,10 @@ public static class LevelUi
     {
         var canvas = UiLayers.NewCanvas("Joystick", UiLayers.Joystick);
         canvas.SceneObject.SetActive(false);
-        return canvas.SceneObject.With(new JoystickUi
+        return canvas.SceneObject.With(new CanvasGroup { Alpha = 0.75f }, new JoystickUi
         {
             Background = canvas.AddImage("Base", UiRect.Centered(340, 340), Icons.JoystickBase).UiRect,
-            Stick = canvas.AddImage("Knob", UiRect.Centered(150, 150), Tone.Blue.RoundButton).UiRect,
+            Stick = canvas.AddImage("Knob", UiRect.Centered(136, 136), Tone.Blue.RoundButton).UiRect,
         });
     }
 

@@ -90,8 +90,9 @@ public static class Icons
 
     public static Sprite JoystickBase { get; } = Icon(340, canvas =>
     {
-        canvas.Fill(Circle(50, 50, 47), Palette.TextOutline with { A = 0.16f });
-        canvas.Stroke(Circle(50, 50, 47), Color.White with { A = 0.85f }, 2.5f);
+        canvas.Fill(Circle(50, 50, 47), Tone.Blue.Main with { A = 0.14f });
+        canvas.Stroke(Circle(50, 50, 47), Tone.Blue.Main with { A = 0.45f }, 5);
+        canvas.Stroke(Circle(50, 50, 47), Color.White with { A = 0.9f }, 2.5f);
         canvas.Stroke("M17 43 L10 50 L17 57 M83 43 L90 50 L83 57", Color.White, 3);
     });
 

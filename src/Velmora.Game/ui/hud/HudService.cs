@@ -57,11 +57,11 @@ public sealed class HudService : Behaviour
 
     private static ValueTween? TweenTo(
         HudElementData row, UiRect? slot, float alpha, float time) => row.AppearType switch
-    {
-        HudElementAppearType.Position => row.Element.UiRect.TweenAnchoredPosition(slot!.AnchoredPosition, time),
-        HudElementAppearType.Fade => row.Element.CanvasGroup.TweenAlpha(alpha, time),
-        _ => null,
-    };
+        {
+            HudElementAppearType.Position => row.Element.UiRect.TweenAnchoredPosition(slot!.AnchoredPosition, time),
+            HudElementAppearType.Fade => row.Element.CanvasGroup.TweenAlpha(alpha, time),
+            _ => null,
+        };
 
     private void Show(HudElementData row)
     {
