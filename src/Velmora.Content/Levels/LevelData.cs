@@ -13,6 +13,10 @@ public sealed class LevelData
 
     public required Piece[] Pieces { get; init; }
 
+    public Theme Theme => Theme.Of(World);
+
+    public Finish Finish => Pieces.OfType<Finish>().Single();
+
     /// <summary>The stretch under a point, or null over a gap.</summary>
     public Stretch? StretchAt(float x, float z) => Array.Find(Track, stretch => stretch.Covers(x, z));
 
@@ -28,6 +32,8 @@ public sealed class LevelData
     {
         if (Pieces.OfType<Finish>().Count() is not 1 and var finishes)
             reader.Report(this, $"a level has exactly one finish, not {finishes}");
+        if (World == LevelChunkType.None)
+            reader.Report(this, "a level must lie in one of the worlds");
         if (StretchAt(0, 0) is null)
             reader.Report(this, "there is no floor where the squad starts");
 

@@ -20,11 +20,17 @@ public static class LevelScene
 
         var root = scene.Add(GameplaySceneData.RootName);
         foreach (var stretch in level.Track)
-            root.AddChild(Track.Build(stretch));
+            root.AddChild(Track.Build(level, stretch));
+        root.AddChild(StartArea.Build(level));
         foreach (var piece in level.Pieces)
             root.AddChild(piece.Build(level).At(new Vector3(piece.X, 0, piece.Z)));
 
-        LevelCameras.AddTo(scene, level.Pieces.OfType<Finish>().Single().Z);
+        scene.Add(Scenery.Build(level, ScenerySeed(file)));
+        Camera.Main.Atmosphere = level.Theme.Atmosphere;
+        LevelCameras.AddTo(scene, level.Finish.Z);
         LevelUi.AddTo(scene);
     }
+
+    /// <summary>A string's own hash code would differ from one start of the game to the next.</summary>
+    private static int ScenerySeed(string file) => file.Aggregate(0, (seed, letter) => 31 * seed + letter);
 }

@@ -38,6 +38,9 @@ public sealed partial class MeshBuilder
         ]);
     }
 
+    /// <summary>A circle that lies flat and faces up.</summary>
+    public MeshBuilder Disc(float radius) => Lathe(new(radius, 0), Vector2.Zero);
+
     /// <summary>A ring that lies flat.</summary>
     /// <param name="thickness">The radius of its cross-section.</param>
     public MeshBuilder Torus(float radius, float thickness)

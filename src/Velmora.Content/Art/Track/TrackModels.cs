@@ -1,16 +1,40 @@
 namespace Velmora.Content;
 
-/// <summary>The look of the track, in world coordinates.</summary>
+/// <summary>The parts of the track. Those of an edge run along Z, with the floor on their +X side.</summary>
 public static class TrackModels
 {
     public const float Thickness = 1;
+    public const float RimLength = 6;
+    public const float RimWidth = 0.42f;
+    public const float RimHeight = 0.3f;
+    public const float BrinkLength = 2;
+
+    /// <summary>How much broader a brink is across the track, where it is seen at a slant.</summary>
+    public const float LipBreadth = 1.8f;
+
+    /// <summary>A dark block and a light one.</summary>
+    public static readonly MeshCache<TrackColors> Rim = new(colors =>
+    {
+        var model = new MeshBuilder().Detail(12);
+        foreach (var (color, z) in new[] { (colors.Rim, -RimLength / 4), (colors.RimLight, RimLength / 4) })
+            model.Paint(color).At(-RimWidth / 2, (RimHeight - Thickness) / 2, z).Box(RimWidth, Thickness + RimHeight, RimLength / 2, 0.12f);
+        return model.ToMesh();
+    });
+
+    /// <summary>A red edge with hazard stripes before it.</summary>
+    public static readonly RunLocal<Mesh> Brink = new(MakeBrink);
+
+    /// <summary>Two legs under a beam, for a floor of that width.</summary>
+    public static readonly MeshCache<(TrackColors Colors, float Width)> Pier = new(pier => new MeshBuilder().Detail(8)
+        .Paint(pier.Colors.Support).At(0, -Thickness - 0.1f, 0).Box(Math.Max(pier.Width, 1), 0.6f, 1.1f, rounding: 0.1f)
+        .Mirrored(leg => leg.At(Math.Max(pier.Width / 2 - 0.7f, 0), -Thickness, 0).Lathe(new(0.42f, -PierLength), new(0.42f, 0)))
+        .ToMesh());
 
     private const float StripeLength = 2;
-    private const float RimBlockLength = 4;
-    private const float RimWidth = 0.4f;
+    private const float PierLength = 10;
 
     /// <summary>A striped piece of floor that spans the whole of its texture, so that it can take paint.</summary>
-    public static Mesh Floor(Stretch stretch, float from, float to)
+    public static Mesh Floor(Stretch stretch, float from, float to, TrackColors look)
     {
         List<Vector3> corners = [];
         List<Color> colors = [];
@@ -20,7 +44,7 @@ public static class TrackModels
             var (near, far) = (Math.Max(stripe * StripeLength, from), Math.Min((stripe + 1) * StripeLength, to));
             triangles.AddRange(new[] { 0, 1, 2, 0, 2, 3 }.Select(corner => corners.Count + corner));
             corners.AddRange(stretch.EdgeAt(-1, near), stretch.EdgeAt(-1, far), stretch.EdgeAt(1, far), stretch.EdgeAt(1, near));
-            colors.AddRange(Enumerable.Repeat(int.IsEvenInteger(stripe) ? Palette.Track : Palette.TrackStripe, 4));
+            colors.AddRange(Enumerable.Repeat(int.IsEvenInteger(stripe) ? look.Floor : look.Stripe, 4));
         }
 
         var width = Math.Max(stretch.WidthAt(from), stretch.WidthAt(to));
@@ -33,25 +57,16 @@ public static class TrackModels
         };
     }
 
-    /// <summary>What carries the floor, with the rims.</summary>
-    public static Mesh Deck(Stretch stretch)
+    private static Mesh MakeBrink()
     {
-        var model = new MeshBuilder().Detail(8);
-        foreach (var (index, (from, to)) in stretch.Divide(RimBlockLength).Index())
-        {
-            model.Paint(Palette.Pillar).At(stretch.X, -Thickness / 2 - 0.02f, (from + to) / 2)
-                .Box(Math.Min(stretch.WidthAt(from), stretch.WidthAt(to)), Thickness, to - from);
+        const float width = 0.45f;
+        const float stripe = BrinkLength / 4;
 
-            model.Paint(int.IsEvenInteger(index) ? Palette.Rim : Palette.RimLight);
-            foreach (var side in new[] { -1, 1 }.Where(stretch.HasRim))
-            {
-                var (start, end) = (stretch.EdgeAt(side, from), stretch.EdgeAt(side, to));
-                var heading = MathF.Atan2(end.X - start.X, end.Z - start.Z) * Maths.RadiansToDegrees;
-                model.At((start + end) / 2).Turn(0, heading, 0).At(side * RimWidth / 2, -0.2f, 0)
-                    .Box(RimWidth, 1, Vector3.Distance(start, end), rounding: 0.12f);
-            }
-        }
-
-        return model.ToMesh();
+        var model = new MeshBuilder().Detail(6)
+            .Paint(Palette.Danger.Darker(0.15f), Palette.Danger).At(0, 0.01f - Thickness / 2, 0).Box(0.24f, Thickness + 0.02f, BrinkLength, rounding: 0.01f)
+            .Paint(Palette.Hazard).At(width / 2 + 0.1f, 0.008f, 0).Quad(width, BrinkLength);
+        return model.Paint(Palette.Ink.Lighter(0.08f)).At(0.1f, 0.01f, 0).Row(2, 2 * stripe * Vector3.Forward, mark => mark
+            .Turn(90, 0, 0).Extrude([new(0, -stripe), new(width, 0), new(width, stripe), new(0, 0)], depth: 0.01f))
+            .ToMesh();
     }
 }

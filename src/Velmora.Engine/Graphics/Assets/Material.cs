@@ -22,6 +22,9 @@ public sealed class Material(Shader shader) : PropertySet
     /// <inheritdoc cref="Shaders.Gloss"/>
     public float Gloss { init => SetFloat(Shaders.Gloss, value); }
 
+    /// <inheritdoc cref="Shaders.FootShade"/>
+    public float FootShade { init => SetFloat(Shaders.FootShade, value); }
+
     /// <inheritdoc cref="Shaders.Emission"/>
     public Color Emission { init => SetColor(Shaders.Emission, value); }
 

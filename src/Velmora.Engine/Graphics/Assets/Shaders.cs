@@ -19,6 +19,9 @@ public static class Shaders
     /// </summary>
     public const string Gloss = "_Gloss";
 
+    /// <summary>How much darker a lit thing gets near the track's floor: 1, the default, or 0 if it stands elsewhere.</summary>
+    public const string FootShade = "_FootShade";
+
     /// <summary>A colour added after lighting; black unless set.</summary>
     public const string Emission = "_Emission";
 

@@ -26,5 +26,5 @@ public struct Batch
 
     private readonly (int Stage, int Order, float Depth, int Tie) SortKey => Material.Shader.IsTransparent
         ? (Renderer.DrawsOnTop ? 3 : 2, Renderer.SortingOrder, -Distance, FirstInstance)
-        : (Renderer.CastsShadows ? 0 : 1, 0, Distance, FirstInstance);
+        : (Renderer.CastsShadows ? 0 : 1, Renderer.SortingOrder, Distance, FirstInstance);
 }

@@ -11,13 +11,14 @@ public static class Track
     /// <summary>Far more than a rim shows, so that no crush or bounce gets a unit through it or over it.</summary>
     private static readonly Vector2 WallSection = new(1, 12);
 
-    public static SceneObject Build(Stretch stretch)
+    public static SceneObject Build(LevelData level, Stretch stretch)
     {
-        var root = new SceneObject("Stretch").WithMesh(TrackModels.Deck(stretch), Materials.Toy, castsShadows: false);
+        var root = new SceneObject("Stretch");
+        root.AddChild(Deck.Build(level, stretch));
         root.AddChild("Ground").With(Slab(stretch, stretch.From, stretch.To)).Layer = Layer.Named(Grounded.LayerName);
 
         foreach (var (from, to) in stretch.Divide(TileLength))
-            root.AddChild(Tile(stretch, from, to));
+            root.AddChild(Tile(stretch, from, to, level.Theme.Track));
         foreach (var side in new[] { -1, 1 }.Where(stretch.HasRim))
             root.AddChild(Wall(stretch, side));
         return root;
@@ -31,8 +32,8 @@ public static class Track
     };
 
     /// <summary>A tile's collider only tells paint where it is: the ground under the tiles has no seams.</summary>
-    private static SceneObject Tile(Stretch stretch, float from, float to) => new SceneObject("Tile")
-        .WithMesh(TrackModels.Floor(stretch, from, to), Materials.Matte, castsShadows: false)
+    private static SceneObject Tile(Stretch stretch, float from, float to, TrackColors colors) => new SceneObject("Tile")
+        .WithMesh(TrackModels.Floor(stretch, from, to, colors), Materials.Matte, castsShadows: false)
         .With(
             Slab(stretch, from, to, isTrigger: true),
             new PaintTarget { IsDeferredInit = true },
@@ -42,7 +43,7 @@ public static class Track
     private static SceneObject Wall(Stretch stretch, int side)
     {
         var (start, end) = (stretch.EdgeAt(side, stretch.From), stretch.EdgeAt(side, stretch.To));
-        return new SceneObject("Rim")
+        return new SceneObject("Wall")
             .At((start + end) / 2, Quaternion.LookRotation(end - start, Vector3.Up))
             .With(new BoxCollider
             {

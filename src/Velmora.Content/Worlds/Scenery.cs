@@ -1,0 +1,83 @@
+namespace Velmora.Content;
+
+/// <summary>Lays a world's terrain and props out along a level, as far as any camera can see.</summary>
+public sealed class Scenery
+{
+    private static readonly RunLocal<Material> PropMaterial = new(() => new Material(Shaders.Lit) { Gloss = 0.6f, FootShade = 0 });
+
+    private readonly SceneObject root = new("Scenery");
+    private readonly List<Bounds> taken = [];
+    private readonly Theme theme;
+    private readonly Clearing clearing;
+
+    // Not the run's source of chance: a level looks the same every time, and its look has no say in how it plays.
+    private readonly Random random;
+
+    private Scenery(LevelData level, int seed) => (theme, clearing, random) = (level.Theme, new Clearing(level), new Random(seed));
+
+    private float Horizon => clearing.End + theme.Atmosphere.FogDistance.End * 0.7f;
+
+    public static SceneObject Build(LevelData level, int seed)
+    {
+        var scenery = new Scenery(level, seed);
+        if (level.Theme.Terrain is { } terrain)
+            scenery.AddTerrain(terrain);
+        foreach (var belt in level.Theme.Belts)
+        {
+            scenery.AddBelt(belt, side: -1);
+            scenery.AddBelt(belt, side: 1);
+        }
+
+        return scenery.root;
+    }
+
+    private static bool Overlap(Bounds a, Bounds b) =>
+        Math.Abs(a.Center.Z - b.Center.Z) < a.Extents.Z + b.Extents.Z
+        && Math.Abs(a.Center.X - b.Center.X) < a.Extents.X + b.Extents.X;
+
+    private void AddTerrain(Terrain terrain)
+    {
+        for (var z = clearing.Start; z < Horizon + terrain.TileLength; z += terrain.TileLength)
+        {
+            // Drawn after all that stands on it, which spares colouring the parts that are covered.
+            root.AddChild("Terrain").At(new Vector3(0, terrain.Height, z)).With(
+                new MeshFilter { Mesh = terrain.Tile.Value },
+                new MeshRenderer { Material = terrain.Material.Value, CastsShadows = false, SortingOrder = 1 });
+        }
+    }
+
+    private void AddBelt(Belt belt, int side)
+    {
+        var models = belt.Models.ToArray();
+        var count = 0;
+        for (var z = clearing.Start + Draw((0, belt.Spacing.Max)); z < Horizon; z += Draw(belt.Spacing))
+        {
+            if (count % models.Length == 0)
+                random.Shuffle(models);
+            TryAddProp(belt, models[count++ % models.Length].Value, side, z);
+        }
+    }
+
+    private void TryAddProp(Belt belt, Mesh mesh, int side, float z)
+    {
+        var place = new Vector3(0, (theme.Terrain?.Height ?? 0) + Draw(belt.Height), z);
+        var rotation = Quaternion.Euler(0, Draw((-belt.Turn, belt.Turn)), 0);
+        var scale = new Vector3(Draw(belt.Scale));
+        var bounds = mesh.Bounds.Transformed(Matrix4x4.FromPose(place, rotation, scale));
+
+        var nearSide = clearing.Reach(side, bounds.Min.Z, bounds.Max.Z) + Draw(belt.Offset);
+        var shift = Vector3.Right * (side * (nearSide + bounds.Extents.X) - bounds.Center.X);
+        bounds = bounds with { Center = bounds.Center + shift };
+        if (taken.Exists(other => Overlap(other, bounds)))
+            return;
+
+        taken.Add(bounds);
+        var prop = root.AddChild("Prop").At(place + shift, rotation, scale).With(
+            new MeshFilter { Mesh = mesh },
+            new MeshRenderer { Material = PropMaterial.Value, CastsShadows = false, ReceivesShadows = false });
+        if (belt.Bobs)
+            prop.Add(new Bobbing());
+    }
+
+    private float Draw((float Min, float Max) range) => float.Lerp(range.Min, range.Max, random.NextSingle());
+}
