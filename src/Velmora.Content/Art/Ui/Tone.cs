@@ -25,6 +25,9 @@ public sealed class Tone
 
     public static Tone Red { get; } = new(0xFF8582, 0xF2344C, 0x9C1736);
 
+    /// <summary>What cannot be had right now.</summary>
+    public static Tone Steel { get; } = new(0xCBD1E8, 0x98A1C6, 0x565E8C);
+
     public Color Light { get; }
 
     public Color Main { get; }

@@ -6,7 +6,7 @@ public static class Confetti
     private const int Count = 44;
     private const float Seconds = 3.6f;
 
-    private static readonly Color[] Colors =
+    internal static readonly Color[] Colors =
         [Palette.Gold, Palette.GateGreen, Palette.GateBlue, Palette.Danger, Palette.Rim, Color.Hex(0xFF8CCB)];
 
     public static void AddConfetti(this Behaviour parent, string name)

@@ -1,3 +1,4 @@
+using MTweens;
 using static Velmora.UiScreenWithAnimation;
 
 namespace Velmora.Content;
@@ -9,6 +10,8 @@ public static class UiMotions
     public const float Beat = 0.3f;
 
     private const float Exit = 0.18f;
+
+    private static readonly Curve Spring = new(new Keyframe(0, 0, OutTangent: 4.5f), new Keyframe(1, 1));
 
     /// <summary>The start of a screen's show clip: the screen fades in as a whole.</summary>
     public static AnimationClip Show(float length = Beat) =>
@@ -40,6 +43,22 @@ public static class UiMotions
     /// <summary>Swells by that share and shrinks back.</summary>
     public static AnimationClip Pulse(float share, float seconds) => new AnimationClip("Pulse", seconds, loops: true)
         .Scale(AnimationClip.Root, (0, 1), (seconds / 2, 1 + share), (seconds, 1));
+
+    /// <summary>Shrinks a part to nothing, and gives it a timeline on which it springs up to its size.</summary>
+    public static MTweenAnimation AddPop(this Behaviour part)
+    {
+        var spring = new MTweenScale
+        {
+            Target = part.Transform,
+            EndScale = Vector3.One,
+            Duration = Exit,
+            EasingMethod = EasingMethod.Curve,
+            CurrentCurve = Spring,
+        };
+        var pop = part.SceneObject.Add(new MTweenAnimation { TweensInfos = [spring] });
+        pop.SetBeginState();
+        return pop;
+    }
 
     extension(AnimationClip clip)
     {

@@ -49,10 +49,19 @@ public sealed class UIAnimatedButtonWrapper : Behaviour
             callback?.Invoke();
         });
 
-        // An animation that is already there raises nothing, and whoever listens would wait for ever.
-        if (ShowAnimation.CurrentState == goal)
-            arrived.Invoke();
-        else
+        if (ShowAnimation.CurrentState != goal)
+        {
             play();
+            return;
+        }
+
+        // It may have been sent the other way in this very frame, and not have moved yet.
+        if (goal == MTweenState.EndState)
+            ShowAnimation.SetEndState();
+        else
+            ShowAnimation.SetBeginState();
+
+        // An animation that is already there raises nothing, and whoever listens would wait for ever.
+        arrived.Invoke();
     }
 }
