@@ -17,7 +17,7 @@ public static class ShopArt
 
     public static Sprite OwnedTile { get; } = TileOf(Color.White, Color.Hex(0xDDF3FF), Color.Hex(0xA5DAFF));
 
-    public static Sprite LockedTile { get; } = TileOf(Color.Hex(0x8F96C4), Color.Hex(0x7A82B4), Color.Hex(0x565E92));
+    public static Sprite LockedTile { get; } = TileOf(Color.Hex(0xA9A9E2), Color.Hex(0x9193D2), Color.Hex(0x6567B0));
 
     public static Sprite SelectedTile { get; } = TileOf(Tone.Green.Main, Color.Hex(0xF1FFE0), Color.Hex(0xB9F593));
 

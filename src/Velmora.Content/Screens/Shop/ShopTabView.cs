@@ -32,7 +32,7 @@ internal static class ShopTabView
             GroupNameLabel = title.AddHeading("Label", UiRect.Fill(44, 14, 44, 0), "", 64, Tone.Gold),
             ButtonGroupInfos =
             [
-                AddCaption(tab, ButtonsGroupType.Coins, "Every skin here costs the same"),
+                AddCaption(tab, ButtonsGroupType.Coins, "Spin for one of the locked skins"),
                 AddCaption(tab, ButtonsGroupType.CoinsAndCoinsForAds, "Each skin costs more than the last"),
                 AddPrizeNote(tab),
             ],

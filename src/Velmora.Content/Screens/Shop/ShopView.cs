@@ -22,7 +22,8 @@ internal static class ShopView
         var preview = AddPreview(area);
 
         var panel = area.AddUi(Panel, UiRect.At(Anchor.Bottom, 0, PanelHeight / 2, Screen.Width, PanelHeight));
-        panel.AddImage("Plate", UiRect.Fill(-4, -PanelOverhang, -4, -Plates.Margin), Plates.Card);
+        const float Bleed = -Plates.Margin;
+        panel.AddImage("Plate", UiRect.Fill(Bleed, -PanelOverhang, Bleed, Bleed), Plates.Card);
         var tabBar = area.AddUi(TabBar, UiRect.At(Anchor.Top, 0, TopRow, 0, 0), new RowLayout());
         area.AddRoundButton(
             WidgetNames.CloseShop, UiRect.At(Anchor.TopLeft, 100, TopRow - 2, 148, 148), Tone.Red, Icons.Close)
@@ -48,9 +49,10 @@ internal static class ShopView
 
     private static UIShopPreview AddPreview(UiRect area)
     {
-        const float Height = Screen.Height - PanelHeight;
+        // It reaches behind the panel, so that the podium is whole while the panel is on its way.
+        const float Height = Screen.Height - PanelHeight + 100;
         var showcase = area.AddUi(Showcase, UiRect.At(Anchor.Top, 0, -Height / 2, Screen.Width, Height));
-        showcase.AddRays("Rays", Box(0, -40, 1200, 1200), Color.White with { A = 0.55f });
+        showcase.AddRays("Rays", Box(0, 0, 1200, 1200), Color.White with { A = 0.55f });
         var picture = showcase.AddUi("Picture", UiRect.Fill(), new RawImage());
         return picture.SceneObject.Add(new UIShopPreview
         {

@@ -4,7 +4,7 @@ namespace Velmora.Content;
 internal static class SkinPodium
 {
     private static readonly Vector3 Eye = new(0, 1.5f, -5);
-    private static readonly Vector3 Focus = new(0, 0.66f, 0);
+    private static readonly Vector3 Focus = new(0, 0.56f, 0);
     private static readonly RunLocal<Mesh> Podium = new(MakePodium);
     private static readonly RunLocal<Mesh> Scrap = new(() => new MeshBuilder().Box(1, 0.6f, 0.08f, 0).ToMesh());
 
@@ -23,7 +23,7 @@ internal static class SkinPodium
             SimpleSquadUnitPrefab = () => new SceneObject("Unit").WithRiggedFigure(),
             ObjectTransform = turntable.Transform,
             CurrentCamera = camera.Add(
-                new Camera { FieldOfView = 23, CullingMask = LayerMask.Of(root.Layer), ClearColor = Color.Clear }),
+                new Camera { FieldOfView = 26, CullingMask = LayerMask.Of(root.Layer), ClearColor = Color.Clear }),
             OpenPenEffect = root.AddChild("Confetti").At(0.3f * Vector3.Up).Add(new ParticleEffect
             {
                 Mesh = Scrap.Value,
