@@ -4,6 +4,7 @@ using Velmora.Tools;
 var root = new RootCommand("Developer tools for Velmora.")
 {
     new PlayCommand(),
+    new ShotsCommand(),
     new CheckCommand(),
     new CatalogueCommand(),
 };

@@ -6,8 +6,8 @@ public partial class HeadlessGame
     /// <summary>The distance from its goal within which the hand eases off, so that the squad does not overshoot.</summary>
     private const float EasingDistance = 0.75f;
 
-    /// <summary>Where a drag begins: low on the screen, clear of every button.</summary>
-    private static readonly Vector2 SteeringPoint = new(0.5f * Screen.Width, 0.3f * Screen.Height);
+    /// <summary>Where a drag begins: below the squad, and clear of the menu's buttons.</summary>
+    private static readonly Vector2 SteeringPoint = new(0.5f * Screen.Width, 0.1f * Screen.Height);
 
     private Func<Vector2>? lean;
 
@@ -32,6 +32,9 @@ public partial class HeadlessGame
     /// <summary>Presses the screen, and keeps steering the squad's centre to that place across the track.</summary>
     public HeadlessGame Drag(float toX) => Steer(() => Toward(toX));
 
+    /// <summary>Presses the screen, and leaves the steering to the driver.</summary>
+    public HeadlessGame Drive(IDriver driver) => Steer(() => driver.Steer(this));
+
     public HeadlessGame Release()
     {
         if (lean is null)
@@ -42,10 +45,12 @@ public partial class HeadlessGame
         return Frames();
     }
 
+    public HeadlessGame UntilReachable(string widgetName) =>
+        Until(() => Runtime.Ui.FindWidget(widgetName) is { IsReachable: true }, $"\"{widgetName}\" to be within reach");
+
     /// <summary>Lets go, waits until the widget can be pressed, and taps it.</summary>
-    public HeadlessGame Tap(string widgetName) => Release()
-        .Until(() => Runtime.Ui.FindWidget(widgetName) is { IsReachable: true }, $"\"{widgetName}\" to be within reach")
-        .Tap(Runtime.Ui.FindWidget(widgetName)!.Value.Point);
+    public HeadlessGame Tap(string widgetName) =>
+        Release().UntilReachable(widgetName).Tap(Runtime.Ui.FindWidget(widgetName)!.Value.Point);
 
     /// <summary>Taps a point, and runs on until what the tap asked of the level has been served.</summary>
     public HeadlessGame Tap(Vector2 point)

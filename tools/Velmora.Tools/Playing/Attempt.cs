@@ -19,7 +19,7 @@ public sealed record Attempt(Outcome Outcome, int Result, int PeakUnits, int Coi
     public static Attempt Play(HeadlessGame game, IDriver driver)
     {
         var (startTime, peakUnits, hash) = (Time.Now, 0, HashBasis);
-        game.Steer(() => driver.Steer(game)).TryUntil(() =>
+        game.Drive(driver).TryUntil(() =>
         {
             peakUnits = Math.Max(peakUnits, game.Squad.UnitsCount);
             foreach (var unit in game.World.GetFilter<Filter<SquadUnit>>())
