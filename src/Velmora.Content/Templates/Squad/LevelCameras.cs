@@ -22,14 +22,14 @@ public static class LevelCameras
             Component = new()
             {
                 TargetSquadId = SquadId.Player,
-                WaitingForStartOffset = new Vector3(0, 3.9f, -6),
-                Offset = new Vector3(0, 7.4f, -6.4f),
+                WaitingForStartOffset = new Vector3(0, 4.5f, -6.8f),
+                Offset = new Vector3(0, 7.8f, -7),
 
                 // More back than up: a crowd between rims grows long, and its last rows must stay in the picture.
-                OffsetStepPerUnitY = 0.011f,
-                OffsetStepPerUnitZ = -0.028f,
+                OffsetStepPerUnitY = 0.009f,
+                OffsetStepPerUnitZ = -0.024f,
                 SmoothSpeed = new Vector3(5, 3, 6),
-                LevelFinishSlowdownFactor = 0.05f,
+                LevelFinishSlowdownFactor = 0.14f,
                 LevelFinishRotationSpeed = 1.5f,
                 ShakeAmplitudeGainFactor = 1.5f,
                 ShakeFrequencyGainFactor = 20,

@@ -3,8 +3,9 @@ namespace Velmora.Content;
 /// <summary>The squad and its two kinds of unit: the one that idles in the menu, and the one that runs.</summary>
 public static class Units
 {
-    /// <summary>A little less than the figure's arms reach, so that a crowd looks packed.</summary>
-    public const float Radius = 0.21f;
+    // Each unit keeps its own distance: with equal radii a crowd packs into rows, like balls in a crate.
+    private const float MinRadius = 0.19f;
+    private const float MaxRadius = 0.27f;
 
     /// <summary>The strength of a blast that kills a unit; a weaker one only throws it.</summary>
     public const float DeadlyBlast = 8;
@@ -40,7 +41,7 @@ public static class Units
                 Component = new()
                 {
                     Collider = unit.Get<CapsuleCollider>(),
-                    TargetRadius = Radius,
+                    TargetRadius = Rng.Range(MinRadius, MaxRadius),
                     FitTime = 0.45f,
                     EasingCurveType = EasingCurveType.SineEaseOut,
                 },
@@ -68,7 +69,7 @@ public static class Units
         var unit = new SceneObject(name);
         return unit.With(
             new Rigidbody { Constraints = constraints, UseGravity = false, AngularDrag = 1.5f },
-            new CapsuleCollider { Center = Middle, Radius = Radius, Height = Height },
+            new CapsuleCollider { Center = Middle, Radius = MinRadius, Height = Height },
             new EcsEntityGameObject { PrefabId = prefabId },
             new SquadUnitProvider(),
             new PhysicsObjectProvider { Component = new() { IsCustomMassCenter = true, CustomMassCenter = Middle } },
