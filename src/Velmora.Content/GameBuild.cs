@@ -39,6 +39,8 @@ public static class GameBuild
         Units.AddTo(catalog);
         Announcer.AddTo(catalog);
         PaintSprays.AddTo(catalog);
+        Blasts.AddTo(catalog);
+        Rubble.AddTo(catalog);
         Flask.AddTo(catalog);
         ChunkIcons.AddTo(catalog);
         return catalog;

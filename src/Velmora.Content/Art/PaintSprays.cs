@@ -23,19 +23,9 @@ public static class PaintSprays
 
     public static SceneObject Template()
     {
-        var spray = new SceneObject("PaintSprayEffect");
-        spray.With(
-            new EcsEntityGameObject { PrefabId = PrefabId.PaintSprayEffect },
-            new PaintSprayProvider(),
-            new LifetimeProvider
-            {
-                Component = new()
-                {
-                    Transform = spray.Transform,
-                    EndLifetimeType = EndLifetimeType.Destroy,
-                    TotalTime = Duration,
-                },
-            });
+        var spray = new SceneObject("PaintSprayEffect")
+            .Pooled(PrefabId.PaintSprayEffect, Duration)
+            .With(new PaintSprayProvider());
 
         // A spray is spawned well above the unit, facing away from what killed it. The droplets start at its chest.
         spray.AddChild("Droplets").At(new Vector3(0, -1.4f, 0), Quaternion.Euler(25, 0, 0)).Add(new ParticleEffect

@@ -5,6 +5,19 @@ namespace Velmora.Content;
 /// <summary>Something that a level file places on the track. Each kind is listed here under its name in the file.</summary>
 [JsonPolymorphic(TypeDiscriminatorPropertyName = "piece")]
 [JsonDerivedType(typeof(Gates), "gates")]
+[JsonDerivedType(typeof(Coins), "coins")]
+[JsonDerivedType(typeof(Saw), "saw")]
+[JsonDerivedType(typeof(Spikes), "spikes")]
+[JsonDerivedType(typeof(Spinner), "spinner")]
+[JsonDerivedType(typeof(Hammer), "hammer")]
+[JsonDerivedType(typeof(Lava), "lava")]
+[JsonDerivedType(typeof(Barrel), "barrel")]
+[JsonDerivedType(typeof(Fan), "fan")]
+[JsonDerivedType(typeof(ConveyorBelt), "conveyor")]
+[JsonDerivedType(typeof(Trampoline), "trampoline")]
+[JsonDerivedType(typeof(Crates), "crates")]
+[JsonDerivedType(typeof(Wall), "wall")]
+[JsonDerivedType(typeof(Block), "block")]
 [JsonDerivedType(typeof(Finish), "finish")]
 public abstract class Piece
 {
@@ -23,4 +36,6 @@ public abstract class Piece
     }
 
     protected float TrackWidth(LevelData level) => level.StretchAt(X, Z)!.WidthAt(Z);
+
+    protected Vector3 ToTrackMiddle(LevelData level) => Vector3.Right * (level.StretchAt(X, Z)!.X - X);
 }

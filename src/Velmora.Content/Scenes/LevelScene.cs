@@ -24,6 +24,7 @@ public static class LevelScene
         root.AddChild(StartArea.Build(level));
         foreach (var piece in level.Pieces)
             root.AddChild(piece.Build(level).At(new Vector3(piece.X, 0, piece.Z)));
+        root.AddChild(CleaningZones.Build(level));
 
         scene.Add(Scenery.Build(level, ScenerySeed(file)));
         Camera.Main.Atmosphere = level.Theme.Atmosphere;

@@ -60,11 +60,7 @@ public sealed class ParticleEffect : Renderer, IUpdated
     internal override Mesh? DrawnMesh => particles.Count > 0 ? Mesh ?? Mesh.Quad : null;
 
     /// <summary>Throws a burst from this effect and from every effect below it.</summary>
-    public void Play()
-    {
-        foreach (var effect in SceneObject.FindAllInChildren<ParticleEffect>())
-            effect.isDue = true;
-    }
+    public void Play() => PlayAllIn(SceneObject);
 
     public void OnFrame()
     {
@@ -113,6 +109,13 @@ public sealed class ParticleEffect : Renderer, IUpdated
             var tint = particle.Color * Color.Lerp(Color.White, EndTint, life);
             view.Add(batch, Matrix4x4.FromPose(particle.Position, rotation, new Vector3(size)), tint);
         }
+    }
+
+    private static void PlayAllIn(SceneObject root)
+    {
+        root.Find<ParticleEffect>()?.isDue = true;
+        for (var i = 0; i < root.Children.Count; i++)
+            PlayAllIn(root.Children[i]);
     }
 
     private static float Draw((float Min, float Max) range) => Rng.Range(range.Min, range.Max);

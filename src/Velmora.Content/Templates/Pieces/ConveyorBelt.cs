@@ -1,0 +1,34 @@
+namespace Velmora.Content;
+
+/// <summary>A belt in the floor that carries all that stands on it.</summary>
+public sealed class ConveyorBelt : Piece
+{
+    /// <summary>Across the track; without it, the belt spans the track.</summary>
+    [Positive]
+    public float? Width { get; init; }
+
+    /// <summary>Along the track, whichever way the belt runs.</summary>
+    [Positive]
+    public float Length { get; init; } = 10;
+
+    public Heading Direction { get; init; }
+
+    [Positive]
+    public float Speed { get; init; } = 4;
+
+    public override SceneObject Build(LevelData level)
+    {
+        var across = Width ?? TrackWidth(level);
+        var (width, length) = Direction.IsSideways ? (Length, across) : (across, Length);
+
+        var root = new SceneObject("Conveyor");
+        root.AddChild("Frame").At(Vector3.Zero, Direction.Rotation).WithMesh(MoverModels.BeltFrame[(width, length)], Materials.Toy);
+        root.AddChild(Direction.Zone("Belt", Speed)).Walkable()
+            .WithMesh(MoverModels.Belt[(width, length)], MoverModels.BeltMaterial(Direction == Heading.Forward), castsShadows: false)
+            .With(
+                new Rigidbody { IsKinematic = true, IsInterpolated = false },
+                Wiring.Deck(width, length),
+                new ConveyorProvider());
+        return root;
+    }
+}
