@@ -9,6 +9,7 @@ public static class Blasts
     private const float Duration = 1.1f;
     private const string Flash = "Flash";
     private const string Ring = "Ring";
+    private const string Core = "Core";
 
     public static readonly RunLocal<Mesh> Puff = new(() => new MeshBuilder().Detail(10).Ball(0.5f).ToMesh());
 
@@ -28,6 +29,7 @@ public static class Blasts
         new AnimationClip("Blast", 0.4f)
             .Scale(Flash, (0, 0.8f), (0.1f, 2.8f, Ease.OutQuad), (0.24f, 0f, Ease.InQuad))
             .Scale(Ring, (0, 0.5f), (0.35f, Reach, Ease.OutQuad))
+            .Active(Core, (0, true), (0.1f, false))
             .Active(Ring, (0, true), (0.33f, false))));
 
     public static void AddTo(AssetCatalog catalog) => catalog.AddTemplate("Effects/Blast", Template);
@@ -37,6 +39,7 @@ public static class Blasts
         var blast = new SceneObject("Blast").Pooled(PrefabId, Duration).With(new Animator { Controller = Animation.Value });
         blast.AddChild(Flash).At(Vector3.Up, Quaternion.Euler(35, 0, 0)).WithMesh(Burst.Value, Materials.Glow, castsShadows: false);
         blast.AddChild(Ring).WithMesh(Shockwave.Value, Materials.Glow, castsShadows: false);
+        blast.AddChild(Core).With(new SphereCollider { IsTrigger = true, Radius = Reach / 2 }, new Flinger());
         blast.AddChild("Fire").Add(new ParticleEffect
         {
             Mesh = Puff.Value,
@@ -50,7 +53,7 @@ public static class Blasts
             Drag = 6,
             Gravity = -6,
             Colors = [LavaModels.Yellow, LavaModels.Orange, LavaModels.Yellow.Lighter(0.4f)],
-            EndTint = Color.Hex(0xFF6A50),
+            EndTint = Color.Hex(0xFF9A70),
         });
         blast.AddChild("Smoke").Add(Cloud(Palette.DarkSteel, count: 12));
         blast.AddChild("Shards").Add(new ParticleEffect
@@ -77,9 +80,9 @@ public static class Blasts
         Material = Materials.Matte,
         PlaysOnEnable = true,
         Count = count,
-        Lifetime = (0.6f, 1),
-        Speed = (2, 7),
-        Size = (0.5f, 1.1f),
+        Lifetime = (0.4f, 0.75f),
+        Speed = (3, 8),
+        Size = (0.3f, 0.7f),
         Spread = 70,
         Radius = 0.6f,
         Drag = 3.5f,

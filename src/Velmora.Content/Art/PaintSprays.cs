@@ -33,7 +33,7 @@ public static class PaintSprays
             Mesh = Droplet.Value,
             Material = Paint.Value,
             PlaysOnEnable = true,
-            Count = 14,
+            Count = 9,
             Lifetime = (0.45f, Duration - 0.05f),
             Speed = (2.5f, 6.5f),
             Size = (0.09f, 0.24f),

@@ -12,7 +12,7 @@ public static class Wiring
         /// <summary>Makes the object kill the units that touch it, messily.</summary>
         public SceneObject Deadly() => sceneObject
             .Sensing(new OnTriggerEnterView(), new OnCollisionEnterView())
-            .With(new InstantKillObstacleProvider { Component = new() { IsSplattersNeeded = true } });
+            .With(new Flinger(), new InstantKillObstacleProvider { Component = new() { IsSplattersNeeded = true } });
 
         /// <summary>Makes the object one of a pool, to which it returns by itself after that many seconds.</summary>
         public SceneObject Pooled(int prefabId, float lifetime) => sceneObject.With(

@@ -38,34 +38,48 @@ public static class LavaModels
         return model.ToMesh();
     });
 
-    private const int TextureSize = 256;
-    private const int Cells = 5;
-    private const float PatternSize = 4.5f;
+    private const int TextureSize = 128;
+    private const int Cells = 4;
+    private const float PatternSize = 3.6f;
     private const float RockPitch = 0.45f;
 
     public static Color Orange => Color.Hex(0xFF7A1A);
 
     public static Color Yellow => Color.Hex(0xFFD83D);
 
-    /// <summary>Cooler plates afloat on the glow. They are painted past every edge, so that the pattern repeats.</summary>
+    /// <summary>Plates of cooling crust round scattered seeds, with the glow showing in the cracks between them.</summary>
     private static void PaintCrust(SKCanvas canvas)
     {
-        using var halo = new SKPaint { IsAntialias = true, Color = new SKColor(0xFFFF7A1A) };
-        using var plate = new SKPaint { IsAntialias = true, Color = new SKColor(0xFFF03A2A) };
-        canvas.Clear(new SKColor(0xFFFFC531));
-        canvas.Scale((float)TextureSize / Cells);
-        foreach (var (paint, radius) in new[] { (halo, 0.52f), (plate, 0.33f) })
+        var random = new Random(2);
+        var seeds = Enumerable.Range(0, Cells * Cells)
+            .Select(i => new Vector2(i % Cells + 0.8f * random.NextSingle(), i / Cells + 0.8f * random.NextSingle()))
+            .ToArray();
+
+        using var paint = new SKPaint();
+        for (var y = 0; y < TextureSize; y++)
         {
-            for (var row = -1; row <= Cells; row++)
+            for (var x = 0; x < TextureSize; x++)
             {
-                for (var column = -1; column <= Cells; column++)
-                {
-                    var random = new Random((row + Cells) % Cells * 977 + (column + Cells) % Cells * 131);
-                    float Vary(float by) => by * (2 * random.NextSingle() - 1);
-                    canvas.DrawOval(
-                        column + Vary(0.3f), row + Vary(0.3f), radius + Vary(0.16f), radius + Vary(0.12f), paint);
-                }
+                var depth = DepthInPlate(new Vector2(x, y) * Cells / TextureSize, seeds);
+                var glow = Color.Lerp(Yellow, Orange, Maths.InverseLerp(0.03f, 0.16f, depth));
+                var color = Color.Lerp(glow, Color.Hex(0xD8232F), Maths.InverseLerp(0.14f, 0.42f, depth));
+                paint.ColorF = new SKColorF(color.R, color.G, color.B);
+                canvas.DrawRect(x, y, 1, 1, paint);
             }
         }
+    }
+
+    /// <summary>Zero on a crack. Distances wrap round the edges, so that the pattern repeats.</summary>
+    private static float DepthInPlate(Vector2 point, Vector2[] seeds)
+    {
+        var (nearest, next) = (float.MaxValue, float.MaxValue);
+        foreach (var seed in seeds)
+        {
+            var way = seed - point;
+            var distance = (way - Vector2.Round(way / Cells) * Cells).Length();
+            (nearest, next) = (Math.Min(nearest, distance), Math.Min(next, Math.Max(nearest, distance)));
+        }
+
+        return next - nearest;
     }
 }

@@ -60,19 +60,18 @@ public static class MoverModels
 
     /// <summary>Blows along +Z, and stands on a post that reaches down past the track's edge.</summary>
     public static readonly RunLocal<Mesh> FanHousing = new(() => new MeshBuilder().Detail(24)
-        .Paint(Palette.DarkSteel, Palette.Steel).At(0, 0.3f, -0.3f).Cylinder(0.16f, 2.6f)
-        .Paint(Palette.GateBlue.Darker(0.2f)).At(0, -0.2f, -0.3f).Cylinder(0.6f, 0.9f, rounding: 0.2f)
+        .Paint(Palette.DarkSteel, Palette.Steel).At(0, 0.3f, -0.5f).Cylinder(0.16f, 2.6f)
+        .Paint(Palette.GateBlue.Darker(0.2f)).At(0, -0.2f, -0.5f).Cylinder(0.6f, 0.9f, rounding: 0.2f)
         .At(0, FanHeight, 0).Turn(90, 0, 0).Group(head => head
-            .Paint(Palette.GateBlue).Scale(1, 2, 1).Torus(FanRadius, 0.14f)
-            .At(0, -0.4f, 0).Ball(0.38f, 0.45f, 0.38f)
-            .Detail(6).Paint(Palette.Steel)
-            .Around(6, spoke => spoke.Limb(new Vector3(0, -0.45f, 0), new Vector3(FanRadius, -0.2f, 0), 0.04f)))
+            .Paint(Palette.GateBlue).Scale(1, 1.6f, 1).Torus(FanRadius, 0.18f)
+            .At(0, -0.55f, 0).Ball(0.45f, 0.4f, 0.45f)
+            .Paint(Palette.TextOutline).At(0, -0.18f, 0).Cylinder(FanRadius, 0.08f))
         .ToMesh());
 
     public static readonly RunLocal<Mesh> FanBlades = new(() => new MeshBuilder().Detail(12)
         .Turn(90, 0, 0).Group(rotor => rotor
             .Paint(Palette.Hazard).Ball(0.24f, 0.3f, 0.24f)
-            .Paint(Palette.GateTeal).Around(4, blade => blade.At(0.55f, 0.05f, 0).Turn(22, 0, 0).Ball(0.46f, 0.05f, 0.27f)))
+            .Paint(Palette.Snow).Around(4, blade => blade.At(0.55f, 0.05f, 0).Turn(22, 0, 0).Ball(0.46f, 0.05f, 0.27f)))
         .ToMesh());
 
     /// <summary>A wisp of wind that travels along +Z and curls at its head.</summary>
@@ -85,7 +84,7 @@ public static class MoverModels
 
     /// <summary>Arrows on the floor under the wind, which blows along +Z.</summary>
     public static readonly ModelCache<(float Width, float Length)> WindArrows = new(size => new MeshBuilder()
-        .Paint(Palette.GateBlue.Lighter(0.6f))
+        .Paint(Palette.GateBlue.Lighter(0.45f))
         .Row(Math.Max((int)(size.Width / 2.6f), 1), 2.6f * Vector3.Right, lane => lane
             .Row((int)(size.Length / 1.5f), 1.5f * Vector3.Forward, arrow => arrow
                 .Turn(90, 0, 0).Extrude(Outline.Chevron(1.7f, 0.85f, 0.36f), 0.024f)))

@@ -9,13 +9,13 @@ public static class PropModels
     public const float BlockHeight = 1.1f;
 
     public static readonly RunLocal<Mesh> Coin = new(() => new MeshBuilder().Detail(20)
-        .Paint(Color.Hex(0xFFA412)).Turn(90, 0, 0).Cylinder(CoinRadius - 0.06f, 0.1f)
-        .Paint(Palette.Gold, Palette.Gold.Lighter(0.3f)).Turn(90, 0, 0).Scale(1, 1.4f, 1).Torus(CoinRadius - 0.07f, 0.07f)
+        .Paint(Color.Hex(0xF59300)).Turn(90, 0, 0).Cylinder(CoinRadius - 0.06f, 0.1f)
+        .Paint(Color.Hex(0xFFAE14), Palette.Gold).Turn(90, 0, 0).Scale(1, 1.4f, 1).Torus(CoinRadius - 0.07f, 0.07f)
         .Paint(Color.Hex(0xFFF3B0)).Extrude(Outline.Star(5, 0.27f, 0.13f), 0.19f, bevel: 0.025f)
         .ToMesh());
 
     /// <summary>Bright even on its shaded side.</summary>
-    public static readonly RunLocal<Material> Gold = new(() => new Material(Shaders.Lit) { Emission = Color.Hex(0x483400) });
+    public static readonly RunLocal<Material> Gold = new(() => new Material(Shaders.Lit) { Emission = Color.Hex(0x281400) });
 
     /// <summary>A cube of side 1 about its middle, by whether it is heavy.</summary>
     public static readonly ModelCache<bool> Crate = new(isHeavy =>

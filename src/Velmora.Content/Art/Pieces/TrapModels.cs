@@ -4,8 +4,8 @@ namespace Velmora.Content;
 public static class TrapModels
 {
     public const float SpikeHeight = 0.75f;
-    public const float SpinnerBarHeight = 0.42f;
-    public const float SpinnerBarRadius = 0.26f;
+    public const float SpinnerBarHeight = 0.46f;
+    public const float SpinnerBarRadius = 0.31f;
     public const float HammerArm = 4.5f;
     public const float HammerRadius = 0.8f;
     public const float HammerHeadLength = 2;
@@ -46,8 +46,8 @@ public static class TrapModels
         .At(0, SpinnerBarHeight, 0).Turn(0, 0, 90).Group(bar => bar
             .Paint(Palette.Danger).Cylinder(SpinnerBarRadius, length - 0.6f, rounding: 0.1f)
             .Row((int)((length - 0.6f) / 0.6f), 0.6f * Vector3.Up, collar => collar
-                .Detail(10).Paint(Palette.Steel).Cylinder(SpinnerBarRadius + 0.025f, 0.16f)
-                .Around(4, side => side.At(0, 0, 0.22f).Turn(90, 0, 0).Spike(0.13f, 0.36f))))
+                .Detail(12).Paint(Palette.DarkSteel).Cylinder(SpinnerBarRadius + 0.025f, 0.12f)
+                .Around(4, side => side.At(0, 0, 0.27f).Turn(90, 0, 0).Spike(0.13f, 0.36f))))
         .Around(2, end => end.At(length / 2 - 0.35f, SpinnerBarHeight, 0).Turn(0, 0, -90).Spike(0.2f, 0.5f))
         .ToMesh());
 
@@ -55,8 +55,8 @@ public static class TrapModels
     public static readonly ModelCache<float> SpinnerBase = new(length => new MeshBuilder().Detail(24)
         .Paint(Palette.Hazard).At(0, 0.05f, 0).Cylinder(0.85f, 0.14f, rounding: 0.05f)
         .Paint(Palette.Ink).Around(8, stripe => stripe.At(0, 0.125f, 0.62f).Quad(0.22f, 0.36f))
-        .Paint(Palette.Danger.Lighter(0.35f))
-        .Around((int)(4 * length), dash => dash.At(0, 0.012f, length / 2).Quad(0.45f, 0.13f))
+        .Paint(Palette.Danger.Lighter(0.15f))
+        .Around((int)(4 * length), dash => dash.At(0, 0.012f, length / 2).Quad(0.48f, 0.18f))
         .ToMesh());
 
     /// <summary>Hangs from its pivot.</summary>

@@ -12,7 +12,7 @@ public sealed class Coins : Piece
 
     private static readonly RunLocal<AnimatorController> Animation = new(() => new AnimatorController(
             new AnimationClip("Spin", 1.8f, loops: true).Rotation(Disc, phase => Vector3.Up * Turn(phase)),
-            new AnimationClip("Pop", 0.3f).Scale(Disc, (0, 1f), (0.1f, 1.5f), (0.3f, 1.1f)))
+            new AnimationClip("Pop", 0.3f).Scale(Disc, (0, 1f), (0.08f, 1.25f), (0.3f, 0.8f)))
         .OnTrigger(Coin.PickedUpTrigger, to: "Pop"));
 
     /// <summary>In each column.</summary>

@@ -5,10 +5,13 @@ public sealed class Crates : Piece
 {
     private const float Gap = 0.04f;
 
-    private static readonly Kind Light = new(Size: 1, Mass: 0.6f, MassToPush: 0, Liveliness: 1.5f);
+    /// <summary>Keeps a crate that many units have kicked at once from sailing into the next obstacle.</summary>
+    private const float Drag = 1.2f;
+
+    private static readonly Kind Light = new(Size: 1, Mass: 0.6f, MassToPush: 0, Liveliness: 1);
 
     /// <summary>Units never tire, so it takes this much weight to hold back a whole crowd of small ones.</summary>
-    private static readonly Kind Heavy = new(Size: 1.4f, Mass: 10_000, MassToPush: 2, Liveliness: 4);
+    private static readonly Kind Heavy = new(Size: 1.4f, Mass: 10_000, MassToPush: 2, Liveliness: 3);
 
     /// <summary>Also the number of crates in the bottom row.</summary>
     [Positive]
@@ -35,7 +38,7 @@ public sealed class Crates : Piece
         .WithMesh(PropModels.Crate[IsHeavy], IsHeavy ? Materials.Toy : Materials.Matte)
         .Sensing(new OnCollisionEnterView())
         .With(
-            new Rigidbody { Mass = kind.Mass },
+            new Rigidbody { Mass = kind.Mass, Drag = Drag },
             new BoxCollider { Size = Vector3.One },
             new PhysicsObjectProvider(),
             new MovementReceiverProvider { Component = new() { ImpulseMultiplier = kind.Liveliness * kind.Mass } },

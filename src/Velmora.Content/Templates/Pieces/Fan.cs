@@ -8,7 +8,7 @@ public sealed class Fan : Piece
     private const float GustsPerMetre = 1.5f;
 
     /// <summary>Side on, a fan would be a mere line to the player, so each is turned this far towards the camera.</summary>
-    private const float ShowTurn = 35;
+    private const float ShowTurn = 42;
 
     public required Heading Blows { get; init; }
 
@@ -31,7 +31,7 @@ public sealed class Fan : Piece
         var turn = Quaternion.Euler(0, Blows == Heading.Right ? ShowTurn : -ShowTurn, 0);
         for (var i = 0; i < count; i++)
         {
-            wind.AddChild("Housing").At(new Vector3(((i + 0.5f) / count - 0.5f) * Length, 0, -reach / 2 - 0.5f), turn)
+            wind.AddChild("Housing").At(new Vector3(((i + 0.5f) / count - 0.5f) * Length, 0, -reach / 2 - 0.6f), turn)
                 .WithMesh(MoverModels.FanHousing.Value, Materials.Toy)
                 .AddChild("Blades").At(Vector3.Up * MoverModels.FanHeight)
                 .WithMesh(MoverModels.FanBlades.Value, Materials.Toy).Whirling(speed: 7);
