@@ -1,0 +1,58 @@
+using static Velmora.Tests.SquadFixture;
+
+namespace Velmora.Tests;
+
+public sealed class GateScenarios
+{
+    [Fact]
+    public void A_squad_that_runs_through_two_gates_of_a_row_gets_one_of_them_once()
+    {
+        using var game = TestGame.Start(Course(["+35", "x2 x2"]));
+
+        game.Run().RunTo(36);
+
+        Assert.Equal(80, game.Squad.UnitsCount);
+    }
+
+    [Fact]
+    public void A_tier_gate_grows_every_unit_and_later_units_are_born_that_size()
+    {
+        using var game = TestGame.Start(Course(["+15", "Tier6", "x2"]));
+        var giant = game.StaticData.UnitTiers[UnitTier.Tier6];
+
+        game.Run().RunTo(52);
+
+        Assert.Equal(40, game.Crowd.Length);
+        Assert.All(game.Crowd, unit => Assert.Equal(
+            (UnitTier.Tier6, giant.Mass, giant.Scale), (unit.UnitTier, unit.Rigidbody.Mass, unit.Transform.LocalScale.Y)));
+    }
+
+    [Theory]
+    [InlineData("+10", "15")]
+    [InlineData("Tier5", "SIZE UP")]
+    [InlineData("Tier2", "SHRINK")]
+    public void A_gate_is_announced_once_and_briefly(string gate, string text)
+    {
+        using var game = TestGame.Start(Course([gate], homeStretch: 40));
+        var announcers = game.World.GetFilter<Filter<MiniAnnouncer>>();
+
+        game.Run().Until(() => !announcers.IsEmpty).Seconds(0.7);
+        Assert.Equal((1, text), (announcers.Count, announcers.First.Get<MiniAnnouncer>().TextLabel.Text));
+
+        game.Seconds(1);
+        Assert.True(announcers.IsEmpty);
+    }
+
+    [Theory]
+    [InlineData("Tier4")]
+    [InlineData("Tier6")]
+    public void No_new_unit_is_lost_when_the_squad_takes_a_gate_along_the_rim(string tier)
+    {
+        using var game = TestGame.Start(Course([tier, "+60"], homeStretch: 40));
+
+        game.Drag(toX: 10).RunTo(55);
+
+        Assert.Equal(65, game.Squad.UnitsCount);
+        Assert.All(game.Crowd, unit => Assert.InRange(unit.Rigidbody.Position.X, -4, 4));
+    }
+}

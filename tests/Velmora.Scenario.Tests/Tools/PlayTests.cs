@@ -1,0 +1,59 @@
+using Velmora.Tools;
+
+namespace Velmora.Tests;
+
+public sealed class PlayTests
+{
+    [Fact]
+    public void The_best_driver_takes_the_better_gates()
+    {
+        var run = Play(SquadFixture.Course(["+5 +10", "x3 +10"]), "--level", "1", "--driver", "best");
+
+        Assert.Equal(0, run.ExitCode);
+        Assert.Matches(
+            @"^level=1 driver=best outcome=completed result=100 peak_units=45 coins=0 seconds=\d+\.\d hash=[0-9a-f]{8}$",
+            Assert.Single(run.Lines));
+    }
+
+    [Fact]
+    public void A_seed_decides_the_whole_run()
+    {
+        Assert.Equal(LineFor(seed: "1"), LineFor(seed: "1"));
+        Assert.NotEqual(LineFor(seed: "1"), LineFor(seed: "2"));
+
+        static string LineFor(string seed) =>
+            Play(SquadFixture.Course(["+20"]), "--level", "1", "--driver", "random", "--seed", seed).Lines.Single();
+    }
+
+    [Theory]
+    [InlineData("""{ "from": -16, "to": 10 }, { "from": 40, "to": 64 }""", "1", 0, "outcome=failed")]
+    [InlineData("", "1", 1, "there is no floor")]
+    [InlineData("", "99", 1, "There is no level")]
+    public void Only_a_fault_fails_the_command(string track, string level, int exitCode, string told)
+    {
+        var run = Play(
+            $$"""{ "world": "Forest", "track": [{{track}}], "pieces": [{ "piece": "finish", "z": 60 }] }""",
+            "--level", level, "--driver", "straight");
+
+        Assert.Equal(exitCode, run.ExitCode);
+        Assert.Contains(told, string.Concat(run.Lines));
+    }
+
+    [Fact]
+    public void A_level_that_does_not_end_is_reported_as_stuck()
+    {
+        using var data = TestGame.DataWith(TestGame.Level());
+        data.Edit("game.json", """(?<="movementForwardSpeed": )[\d.]+""", "0.01");
+
+        var run = ToolRun.Of(new PlayCommand(), "--data", data.Path, "--level", "1");
+
+        Assert.Equal(1, run.ExitCode);
+        Assert.Contains("outcome=stuck", run.Lines[0]);
+    }
+
+    private static ToolRun Play(string levelJson, params string[] arguments)
+    {
+        using var data = TestGame.DataWith(levelJson);
+        return ToolRun.Of(new PlayCommand(), ["--data", data.Path, .. arguments]);
+    }
+}
