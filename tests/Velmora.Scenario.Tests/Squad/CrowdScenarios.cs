@@ -59,7 +59,7 @@ public sealed class CrowdScenarios
     [InlineData(false)]
     public void A_giant_that_died_or_went_through_the_tube_comes_back_as_good_as_new(bool dies)
     {
-        using var game = TestGame.Start(Course(["Tier6"], homeStretch: 120));
+        using var game = TestGame.Start(Course(["Tier6"], homeStretch: 45));
         var entity = game.Run().Living[0];
         var (unit, fresh) = (entity.Get<SquadUnit>(), Condition(game.Frames(5).Living[0]));
         game.RunTo(25);
@@ -88,7 +88,8 @@ public sealed class CrowdScenarios
         game.Seconds(0.6);
 
         var phase = unit.BakedAnimator!.GetNormalizedTime();
-        Assert.Equal(fresh, Condition(game.Frames().Living.Single(other => other.Get<SquadUnit>().Transform == unit.Transform)));
+        var reborn = game.Frames().Living.Single(other => other.Get<SquadUnit>().Transform == unit.Transform);
+        Assert.Equal(fresh, Condition(reborn));
         Assert.NotEqual(phase, unit.BakedAnimator.GetNormalizedTime());
     }
 
@@ -97,7 +98,7 @@ public sealed class CrowdScenarios
         .Where(other => other.Transform != unit.Transform)
         .Min(other => Vector3.Distance(other.Transform.Position, unit.Transform.Position) / unit.Transform.LocalScale.X);
 
-    private static object Condition(Entity entity)
+    private static string[] Condition(Entity entity)
     {
         var (unit, capsule) = (entity.Get<SquadUnit>(), entity.Get<CapsuleColliderRadiusFit>().Collider);
         var body = unit.Rigidbody;
@@ -112,11 +113,11 @@ public sealed class CrowdScenarios
             body.Rotation,
             IsRunning = body.Velocity.Z > 4 && Math.Abs(body.Velocity.Y) < 0.1f,
             Radius = MathF.Round(capsule.Radius, 4),
-            Friction = capsule.Material,
+            capsule.Material!.Friction,
             unit.Transform.LocalScale,
-            entity.Get<MeshRendererOwner>().MeshRenderer.Material,
+            Material = entity.Get<MeshRendererOwner>().MeshRenderer.Material!.GetHashCode(),
             Clip = unit.BakedAnimator!.GetCurrentAnimationIndex(),
             unit.BakedAnimator.Speed,
-        };
+        }.ToString()!.Split(", ");
     }
 }

@@ -89,10 +89,8 @@ public sealed class LevelLoopScenarios
     [Fact]
     public void After_the_last_level_comes_the_first_and_levels_are_reported_no_more()
     {
-        using var data = TestGame.DataWith(TestGame.Level());
-        var last = GameBuild.LevelFiles(data.Path).Length + 1;
-        data[$"Levels/LV{last:00}.json"] = TestGame.Level();
-        using var game = TestGame.Start(new GameSetup { DataFolder = data.Path, Level = last - 1 });
+        var last = GameBuild.LevelFiles(GameBuild.DefaultDataFolder).Length;
+        using var game = TestGame.Start(TestGame.Level(), level: last - 1);
 
         LoseAndSkip();
         Assert.Equal(($"LV{last:00}", false), (game.RuntimeData.GetCurrentLevelName(), game.SaveData.IsCompleteGame));

@@ -22,7 +22,7 @@ public static class LevelCameras
             Component = new()
             {
                 TargetSquadId = SquadId.Player,
-                WaitingForStartOffset = new Vector3(0, 4.5f, -6.8f),
+                WaitingForStartOffset = new Vector3(0, 3.5f, -5.3f),
                 Offset = new Vector3(0, 7.8f, -7),
 
                 // More back than up: a crowd between rims grows long, and its last rows must stay in the picture.

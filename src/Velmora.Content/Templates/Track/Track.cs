@@ -8,8 +8,17 @@ public static class Track
     /// <summary>Each tile has paint textures of its own, made when the first splat reaches it.</summary>
     private const float TileLength = 8;
 
-    /// <summary>Far more than a rim shows, so that no crush or bounce gets a unit through it or over it.</summary>
-    private static readonly Vector2 WallSection = new(1, 12);
+    /// <summary>Up and down from the floor: far more than a rim shows, so that no bounce gets a unit over it.</summary>
+    private const float WallReach = 12;
+
+    /// <summary>
+    /// A gate scatters its new units round the squad, also beyond a rim. There they must land in the near half of
+    /// the wall, which puts them back on the track.
+    /// </summary>
+    private const float OuterWallThickness = 10;
+
+    /// <summary>For a wall with another stretch behind it.</summary>
+    private const float InnerWallThickness = 1;
 
     public static SceneObject Build(LevelData level, Stretch stretch)
     {
@@ -20,7 +29,7 @@ public static class Track
         foreach (var (from, to) in stretch.Divide(TileLength))
             root.AddChild(Tile(stretch, from, to, level.Theme.Track));
         foreach (var side in new[] { -1, 1 }.Where(stretch.HasRim))
-            root.AddChild(Wall(stretch, side));
+            root.AddChild(Wall(level, stretch, side));
         return root;
     }
 
@@ -40,15 +49,16 @@ public static class Track
             new EcsEntityGameObject(),
             new PaintableProvider { Component = new() { StickingDirection = Vector3.Up } });
 
-    private static SceneObject Wall(Stretch stretch, int side)
+    private static SceneObject Wall(LevelData level, Stretch stretch, int side)
     {
+        var thickness = level.Track.Any(other => other.LiesBeside(stretch, side)) ? InnerWallThickness : OuterWallThickness;
         var (start, end) = (stretch.EdgeAt(side, stretch.From), stretch.EdgeAt(side, stretch.To));
         return new SceneObject("Wall")
             .At((start + end) / 2, Quaternion.LookRotation(end - start, Vector3.Up))
             .With(new BoxCollider
             {
-                Center = new Vector3(side * WallSection.X / 2, WallSection.Y / 2 - TrackModels.Thickness, 0),
-                Size = new Vector3(WallSection, Vector3.Distance(start, end)),
+                Center = Vector3.Right * side * thickness / 2,
+                Size = new Vector3(thickness, 2 * WallReach, Vector3.Distance(start, end)),
             });
     }
 }
