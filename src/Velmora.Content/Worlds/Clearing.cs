@@ -7,7 +7,7 @@ public sealed class Clearing(LevelData level)
     private const float SightLength = 30;
 
     /// <summary>The half width that the tube, the flask and the cameras need even where there is no track.</summary>
-    private const float LeastHalfWidth = 2.6f;
+    private const float LeastHalfWidth = FinishModels.StageRadius;
 
     /// <summary>Beside the floor, for the rims and what stands on them.</summary>
     private const float Margin = 0.6f;
@@ -22,7 +22,7 @@ public sealed class Clearing(LevelData level)
     /// <summary>How far from x = 0 the lane reaches on its left (-1) or right (+1), anywhere between two places.</summary>
     public float Reach(int side, float from, float to)
     {
-        var reach = from < End ? LeastHalfWidth + Margin : 0;
+        var reach = from < End ? LeastHalfWidth : 0;
         foreach (var stretch in level.Track)
         {
             var (near, far) = (Math.Max(from - SightLength, stretch.From), Math.Min(to + SightLength, stretch.To));

@@ -15,6 +15,9 @@ public sealed class Scenery
 
     private Scenery(LevelData level, int seed) => (theme, clearing, random) = (level.Theme, new Clearing(level), new Random(seed));
 
+    /// <summary>For all that does not stand on the track's floor, and so gets none of its shade.</summary>
+    public static Material Material => PropMaterial.Value;
+
     private float Horizon => clearing.End + theme.Atmosphere.FogDistance.End * 0.7f;
 
     public static SceneObject Build(LevelData level, int seed)
@@ -74,7 +77,7 @@ public sealed class Scenery
         taken.Add(bounds);
         var prop = root.AddChild("Prop").At(place + shift, rotation, scale).With(
             new MeshFilter { Mesh = mesh },
-            new MeshRenderer { Material = PropMaterial.Value, CastsShadows = false, ReceivesShadows = false });
+            new MeshRenderer { Material = Material, CastsShadows = false, ReceivesShadows = false });
         if (belt.Bobs)
             prop.Add(new Bobbing());
     }

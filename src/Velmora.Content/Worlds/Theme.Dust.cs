@@ -9,8 +9,8 @@ public sealed partial class Theme
     {
         Atmosphere = new Atmosphere
         {
-            SkyTop = Color.Hex(0xFF8F7A),
-            SkyMiddle = Color.Hex(0xFFE6B0),
+            SkyTop = Color.Hex(0xFF9C8E),
+            SkyMiddle = Color.Hex(0xFFF2C2),
             SkyBottom = Color.Hex(0xFFCF8A),
             Clouds = Color.Hex(0xFFF4E0, 0.7f),
             FogDistance = (36, 88),
@@ -18,21 +18,25 @@ public sealed partial class Theme
             Sunlight = new Color(1.14f, 1.07f, 0.98f),
             Shade = new Color(0.6f, 0.52f, 0.74f),
         },
-        Track = new TrackColors(
-            Floor: Color.Hex(0xFFFCF6),
-            Stripe: Color.Hex(0xFAEBDC),
-            Rim: Color.Hex(0x14B3AE),
-            RimLight: Color.Hex(0x74DDD0),
-            Support: Color.Hex(0xC9794A),
-            Accent: Color.Hex(0xFF8A3C)),
+        Track = new TrackColors
+        {
+            Floor = Color.Hex(0xFFFCFA),
+            Stripe = Color.Hex(0xFAEEE6),
+            Start = Color.Hex(0xFFC873),
+            Rim = Color.Hex(0x14B3AE),
+            RimLight = Color.Hex(0x74DDD0),
+            Support = Color.Hex(0xD9824F),
+            Accent = Color.Hex(0xFF6FAE),
+        },
+        Ornament = Agave,
         Terrain = new Terrain(Height: -4.5f, DunesLength, Dunes, new(() => Materials.Glow)),
         Belts =
         [
-            new() { Models = [Arch], Offset = (0.3f, 1.5f), Spacing = (50, 80), Turn = 12 },
+            new() { Models = [Arch], Offset = (0.3f, 1.5f), Spacing = (36, 56), Turn = 12 },
             new() { Models = [Butte, Hoodoo, Butte, Ledge], Offset = (0, 0.6f), Spacing = (8, 12) },
             new() { Models = [Mesa, Hoodoo, Mesa], Offset = (4.6f, 8), Spacing = (14, 20), Scale = (0.9f, 1.25f) },
             new() { Models = [Mesa], Offset = (13, 17), Spacing = (22, 30), Scale = (1.2f, 1.6f) },
-            new() { Models = [Saguaro, PricklyPear, Saguaro, Boulders], Offset = (0, 5), Spacing = (2, 3.5f), Scale = (0.9f, 1.3f) },
+            new() { Models = [Saguaro, PricklyPear, Saguaro, Boulders], Offset = (0, 5), Spacing = (2.5f, 4), Scale = (0.9f, 1.3f) },
         ],
     };
 }

@@ -8,13 +8,22 @@ public sealed partial class Theme
     private static readonly Theme Forest = new()
     {
         Atmosphere = new Atmosphere { FogDistance = (30, 84), FogDepth = (1.5f, 10) },
-        Track = new TrackColors(
-            Palette.Track, Palette.TrackStripe, Palette.Rim, Palette.RimLight, Palette.Pillar, Color.Hex(0xFF7DB2)),
+        Track = new TrackColors
+        {
+            Floor = Palette.Track,
+            Stripe = Palette.TrackStripe,
+            Start = Palette.Grass,
+            Rim = Palette.Rim,
+            RimLight = Palette.RimLight,
+            Support = Palette.Pillar,
+            Accent = Color.Hex(0xFF7DB2),
+        },
+        Ornament = Daisy,
         Belts =
         [
-            new() { Models = [Oak, Cherry, Pine, Oak, Pine, Toadstools], Offset = (0.1f, 0.6f), Spacing = (6.5f, 9), Height = (-1.8f, -0.2f), Turn = 8 },
-            new() { Models = [Oak, Cherry, Pine, Grove], Offset = (3.6f, 6), Spacing = (8, 12), Height = (-2.5f, 0.8f), Scale = (1, 1.25f), Turn = 12 },
-            new() { Models = [Cherry, Pine, Grove], Offset = (9.5f, 14), Spacing = (12, 18), Height = (-2, 1.5f), Scale = (1.2f, 1.5f), Turn = 12 },
+            new() { Models = [Oak, Cherry, Pine, Oak, Pine, Toadstools], Offset = (0.1f, 0.6f), Spacing = (7, 10), Height = (-1.8f, -0.2f), Turn = 8 },
+            new() { Models = [Oak, Cherry, Pine, Grove], Offset = (3.6f, 6), Spacing = (10, 15), Height = (-2.5f, 0.8f), Scale = (1, 1.25f), Turn = 12 },
+            new() { Models = [Cherry, Pine, Grove], Offset = (9.5f, 14), Spacing = (16, 24), Height = (-2, 1.5f), Scale = (1.2f, 1.5f), Turn = 12 },
         ],
     };
 }

@@ -1,14 +1,14 @@
 namespace Velmora.Content;
 
-/// <summary>The colours that the track and the things built onto it have in one world.</summary>
-public sealed record TrackColors(Color Floor, Color Stripe, Color Rim, Color RimLight, Color Support, Color Accent);
-
 /// <summary>How one world looks: its sky, its track, and what stands beside the track.</summary>
 public sealed partial class Theme
 {
     public required Atmosphere Atmosphere { get; init; }
 
     public required TrackColors Track { get; init; }
+
+    /// <summary>A small, flat thing that is strewn about the start.</summary>
+    public required RunLocal<Mesh> Ornament { get; init; }
 
     /// <summary>Null where there is only sky below the track.</summary>
     public Terrain? Terrain { get; init; }

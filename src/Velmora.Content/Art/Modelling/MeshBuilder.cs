@@ -1,8 +1,9 @@
 namespace Velmora.Content;
 
 /// <summary>
-/// Puts a model together out of smooth, coloured shapes. <see cref="At(float, float, float)"/>, <see cref="Turn"/> and
-/// <see cref="Scale(float)"/> place the next shape or group only; paint and detail hold until they are changed.
+/// Puts a model together out of smooth, coloured shapes. <see cref="At(float, float, float)"/>,
+/// <see cref="Turn(Quaternion)"/> and <see cref="Scale(float)"/> place the next shape or group only; paint and
+/// detail hold until they are changed.
 /// </summary>
 /// <example>
 /// <code>
@@ -51,8 +52,9 @@ public sealed partial class MeshBuilder(int fineness = 1)
     public MeshBuilder At(Vector3 position) => Place(Matrix4x4.CreateTranslation(position));
 
     /// <summary>Euler angles in degrees, about the point reached so far.</summary>
-    public MeshBuilder Turn(float x, float y, float z) =>
-        Place(Matrix4x4.CreateFromQuaternion(Quaternion.Euler(x, y, z)));
+    public MeshBuilder Turn(float x, float y, float z) => Turn(Quaternion.Euler(x, y, z));
+
+    public MeshBuilder Turn(Quaternion rotation) => Place(Matrix4x4.CreateFromQuaternion(rotation));
 
     public MeshBuilder Scale(float factor) => Scale(factor, factor, factor);
 

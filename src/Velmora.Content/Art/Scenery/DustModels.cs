@@ -40,15 +40,25 @@ public static class DustModels
 
     public static readonly RunLocal<Mesh> Boulders = new(() => new MeshBuilder().Shade(0.9f).Stones().ToMesh());
 
+    public static readonly RunLocal<Mesh> Agave = new(() => new MeshBuilder().Detail(6)
+        .Paint(Color.Hex(0x2FAF6A), Color.Hex(0x86E27A))
+        .Around(7, leaf => leaf.Limb(new(0, 0.02f, 0.08f), new(0, 0.1f, 0.3f), 0.075f, 0.02f))
+        .At(0, 0.08f, 0).Scale(0.55f).Blossom()
+        .ToMesh());
+
     /// <summary>A tile of sand whose wavy ridges are only painted on.</summary>
     public static readonly RunLocal<Mesh> Dunes = new(MakeDunes);
 
     private static readonly Color[] Bands =
-        [Color.Hex(0xD9603B), Color.Hex(0xF08A4B), Color.Hex(0xFFC58A), Color.Hex(0xE8703F), Color.Hex(0xF79C5A)];
+        [Color.Hex(0xE0714A), Color.Hex(0xF5975A), Color.Hex(0xFFD6A8), Color.Hex(0xEC8050), Color.Hex(0xFBAC6C)];
 
-    private static Color Sand => Color.Hex(0xFFD684);
+    /// <summary>The uneven outline of a layer of rock with a radius of 1.</summary>
+    private static readonly Vector2[] Crag =
+        [new(1, 0.15f), new(0.55f, 0.85f), new(-0.4f, 0.9f), new(-1, 0.3f), new(-0.85f, -0.55f), new(-0.1f, -0.95f), new(0.75f, -0.7f)];
 
-    private static Color SandShade => Color.Hex(0xF3B060);
+    private static Color Sand => Color.Hex(0xFFE09A);
+
+    private static Color SandShade => Color.Hex(0xF7BC6E);
 
     private static Mesh MakeDunes()
     {
@@ -86,8 +96,8 @@ public static class DustModels
             foreach (var (layer, radius) in radii.Index())
             {
                 var color = Bands[layer % Bands.Length];
-                rock.Detail(9).Paint(color, color.Lighter(0.12f)).At(0, layer * thickness, 0).Turn(0, 17 * layer, 0).Lathe(
-                    new(0.9f * radius, 0), new(radius, 0.2f * thickness), new(0.95f * radius, 0.85f * thickness), new(0.85f * radius, thickness), new(0, thickness));
+                rock.Paint(color, color.Lighter(0.15f)).At(0, (layer + 0.5f) * thickness, 0).Turn(90, 7 * (layer % 3), 0)
+                    .Extrude([.. Crag.Select(point => point * radius)], thickness + 0.12f, bevel: 0.12f);
             }
         });
 

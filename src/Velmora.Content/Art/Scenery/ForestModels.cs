@@ -21,6 +21,12 @@ public static class ForestModels
         .At(-0.9f, 0, -1.1f).Scale(0.5f).Toadstool()
         .ToMesh());
 
+    public static readonly RunLocal<Mesh> Daisy = new(() => new MeshBuilder().Detail(8)
+        .Paint(Color.Hex(0x4CC455)).Around(3, leaf => leaf.At(0, 0.01f, 0.2f).Ball(0.1f, 0.02f, 0.19f))
+        .Paint(Color.White).Around(6, petal => petal.At(0.14f, 0.05f, 0).Ball(0.11f, 0.03f, 0.07f))
+        .Paint(Palette.Gold).At(0, 0.06f, 0).Dome(0.075f)
+        .ToMesh());
+
     /// <summary>Long enough to end out of sight in the haze.</summary>
     private const float PillarLength = 12;
 

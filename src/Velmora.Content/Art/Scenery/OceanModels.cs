@@ -46,15 +46,22 @@ public static class OceanModels
     public static readonly RunLocal<Mesh> YellowBoat = new(() => Sailboat(Palette.Hazard, Color.Hex(0xFF7DB2)));
 
     public static readonly RunLocal<Mesh> Buoy = new(() => new MeshBuilder().Wake(0.62f).Detail(10)
-        .Paint(Coral).Lathe(new(0.45f, -0.2f), new(0.52f, 0.15f), new(0.34f, 0.35f), new(0.28f, 0.6f))
-        .Paint(Palette.Snow).Lathe(new(0.28f, 0.6f), new(0.2f, 0.95f))
-        .Paint(Coral).Lathe(new(0.2f, 0.95f), new(0.12f, 1.3f))
-        .Detail(8).Paint(Palette.Hazard).At(0, 1.42f, 0).Ball(0.19f)
+        .Paint(Coral).Lathe(new(0.4f, -0.15f), new(0.52f, 0.1f), new(0.54f, 0.28f))
+        .Paint(Palette.Snow).Lathe(new(0.54f, 0.28f), new(0.47f, 0.52f))
+        .Paint(Coral).Lathe(new(0.47f, 0.52f), new(0.28f, 0.73f), new(0, 0.8f))
+        .Detail(5).Paint(Palette.Snow).At(0, 1.25f, 0).Cylinder(0.05f, 1)
+        .Paint(Palette.Hazard).Extrude([new(0, 1.75f), new(0.65f, 1.52f), new(0, 1.29f)], 0.05f)
         .ToMesh());
 
     public static readonly RunLocal<Mesh> LifeRing = new(() => new MeshBuilder().Detail(12)
         .Paint(Palette.Snow).At(0, 0.1f, 0).Torus(0.46f, 0.18f)
         .Detail(8).Paint(Coral).Around(4, band => band.At(0.45f, 0.1f, 0).Turn(90, 0, 0).Cylinder(0.2f, 0.28f))
+        .ToMesh());
+
+    public static readonly RunLocal<Mesh> Starfish = new(() => new MeshBuilder().Detail(8)
+        .Paint(Coral, Color.Hex(0xFF9C7A)).Scale(1, 0.7f, 1)
+        .Around(5, arm => arm.Limb(Vector3.Zero, new(0, 0, 0.27f), 0.11f, 0.04f))
+        .Detail(4).Paint(Color.White).Around(5, spot => spot.At(0, 0.055f, 0.14f).Dome(0.025f))
         .ToMesh());
 
     private static Color Coral => Color.Hex(0xFF5F57);

@@ -44,7 +44,7 @@ public static class TrackModels
             var (near, far) = (Math.Max(stripe * StripeLength, from), Math.Min((stripe + 1) * StripeLength, to));
             triangles.AddRange(new[] { 0, 1, 2, 0, 2, 3 }.Select(corner => corners.Count + corner));
             corners.AddRange(stretch.EdgeAt(-1, near), stretch.EdgeAt(-1, far), stretch.EdgeAt(1, far), stretch.EdgeAt(1, near));
-            colors.AddRange(Enumerable.Repeat(int.IsEvenInteger(stripe) ? look.Floor : look.Stripe, 4));
+            colors.AddRange(Enumerable.Repeat(StripeColor(stripe, look), 4));
         }
 
         var width = Math.Max(stretch.WidthAt(from), stretch.WidthAt(to));
@@ -56,6 +56,10 @@ public static class TrackModels
             Uv = [.. corners.Select(at => new Vector2((at.X - stretch.X) / width + 0.5f, (at.Z - from) / (to - from)))],
         };
     }
+
+    private static Color StripeColor(int stripe, TrackColors look) => stripe * StripeLength < StartModels.Length
+        ? look.Start.Lighter(int.IsEvenInteger(stripe) ? 0.16f : 0)
+        : int.IsEvenInteger(stripe) ? look.Floor : look.Stripe;
 
     private static Mesh MakeBrink()
     {

@@ -13,10 +13,12 @@ public sealed class Finish : Piece
 
     public override SceneObject Build(LevelData level)
     {
+        var colors = level.Theme.Track;
         var root = new SceneObject("Finish");
-        root.AddChild(Line(TrackWidth(level)));
-        root.AddChild(Tube());
-        root.AddChild("Pedestal").At(FinishModels.FlaskPlace).WithMesh(FlaskModels.Pedestal, Materials.Toy);
+        root.AddChild(Line(TrackWidth(level), colors));
+        root.AddChild(Tube(colors));
+        root.AddChild("Pedestal").At(FinishModels.FlaskPlace)
+            .WithMesh(FlaskModels.Pedestal[colors], Scenery.Material, castsShadows: false);
         root.AddChild(Flask.Build().At(FinishModels.FlaskPlace));
         return root;
     }
@@ -24,10 +26,15 @@ public sealed class Finish : Piece
     public override IEnumerable<string> Faults(LevelData level) =>
         X == 0 ? base.Faults(level) : ["the finish must lie in the middle, at x = 0"];
 
-    private static SceneObject Line(float trackWidth)
+    private static SceneObject Line(float trackWidth, TrackColors colors)
     {
-        var line = new SceneObject("FinishLine").WithMesh(FinishModels.Arch(trackWidth), Materials.Toy);
-        line.AddChild("Chequers").WithMesh(FinishModels.Chequers(trackWidth), Materials.Matte, castsShadows: false);
+        var line = new SceneObject("FinishLine").WithMesh(FinishModels.Line[trackWidth], Materials.Matte, castsShadows: false);
+        foreach (var side in new[] { -1, 1 })
+        {
+            line.AddChild("Flag").At(Vector3.Right * side * (trackWidth + TrackModels.RimWidth) / 2, Quaternion.Euler(0, side < 0 ? 180 : 0, 0))
+                .WithMesh(FinishModels.Flag[colors], Materials.Toy);
+        }
+
         return line.With(
             Curtain(z: 0.5f),
             new EcsEntityGameObject(),
@@ -36,14 +43,14 @@ public sealed class Finish : Piece
             new LevelEndPointProvider());
     }
 
-    private static SceneObject Tube()
+    private static SceneObject Tube(TrackColors colors)
     {
         var tube = new SceneObject("Tube");
-        tube.AddChild("Pipe").WithMesh(FinishModels.Pipe, Materials.Glass, castsShadows: false);
-        tube.AddChild("Fittings").WithMesh(FinishModels.PipeFittings, Materials.Toy);
+        tube.AddChild("Pipe").WithMesh(FinishModels.Pipe.Value, Materials.Glass, castsShadows: false);
+        tube.AddChild("Fittings").WithMesh(FinishModels.Fittings[colors], Scenery.Material, castsShadows: false);
 
-        var mouth = tube.AddChild(PulsingPart).At(FinishModels.Throat).WithMesh(FinishModels.FunnelRims, Materials.Toy);
-        mouth.AddChild("Funnel").WithMesh(FinishModels.Funnel, Materials.Glass, castsShadows: false);
+        var mouth = tube.AddChild(PulsingPart).At(FinishModels.Throat).WithMesh(FinishModels.FunnelRims.Value, Materials.Toy);
+        mouth.AddChild("Funnel").WithMesh(FinishModels.Funnel.Value, Materials.Glass, castsShadows: false);
 
         // Units stop colliding soon after the line, or they would jam in the funnel; its trigger has to lie before that.
         return tube.With(

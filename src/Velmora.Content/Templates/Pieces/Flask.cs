@@ -34,11 +34,12 @@ public static class Flask
         var flask = new SceneObject("Flask");
         flask.Transform.LocalScale = new Vector3(FlaskModels.Scale);
 
-        var body = flask.AddChild(Body).WithMesh(FlaskModels.Fittings, Materials.Toy);
-        body.AddChild("Glass").WithMesh(FlaskModels.Glass, Materials.Glass, castsShadows: false);
+        var body = flask.AddChild(Body).WithMesh(FlaskModels.Fittings.Value, Materials.Toy, castsShadows: false);
+        body.AddChild("Marks").WithMesh(FlaskModels.Marks.Value, Materials.Glow, castsShadows: false);
+        body.AddChild("Glass").WithMesh(FlaskModels.Glass.Value, Materials.Glass, castsShadows: false);
         var liquid = body.AddChild("Liquid").At(FlaskModels.EmptyLiquidPlace, localScale: new Vector3(1, 0.0001f, 1))
-            .WithMesh(FlaskModels.Liquid, liquidMaterial);
-        flask.AddChild(Stream).At(FlaskModels.StreamSource).WithMesh(FlaskModels.Stream, liquidMaterial, castsShadows: false);
+            .WithMesh(FlaskModels.Liquid.Value, liquidMaterial, castsShadows: false);
+        flask.AddChild(Stream).At(FlaskModels.StreamSource).WithMesh(FlaskModels.Stream.Value, liquidMaterial, castsShadows: false);
 
         return flask.With(
             new Animator { Controller = Animation.Value },

@@ -24,7 +24,7 @@ public sealed class Gates : Piece
         foreach (var (index, choice) in Choices.Select(text => GateChoice.Parse(text)!).Index())
         {
             var gate = row.AddChild("Gate").At(Vector3.Right * (index - (Choices.Length - 1) / 2f) * gateWidth);
-            gate.WithMesh(GateModels.Frame(gateWidth, choice.Color), Materials.Toy).With(
+            gate.With(
                 new BoxCollider
                 {
                     IsTrigger = true,
@@ -39,6 +39,8 @@ public sealed class Gates : Piece
                     Component = new() { VisualsToHide = panes, LinkedBonuses = [.. gates.Except([gates[index]])] },
                 });
             panes[index] = gate.AddChild(Pane(gateWidth, choice));
+            gate.AddChild("Frame").WithMesh(GateModels.Frame[(gateWidth, choice.Color)], Materials.Toy)
+                .With(new SinkingFrame { Pane = panes[index] });
             choice.AddEffectTo(gate);
         }
 
@@ -57,16 +59,16 @@ public sealed class Gates : Piece
 
     private static SceneObject Pane(float width, GateChoice choice)
     {
-        var pane = new SceneObject("Pane").WithMesh(GateModels.Pane(width, choice.Color), Materials.Glass, castsShadows: false);
-        var ink = choice.Color.Darker(0.45f);
+        var pane = new SceneObject("Pane").WithMesh(GateModels.Pane[(width, choice.Color)], Materials.Glass, castsShadows: false);
+        var ink = Color.Lerp(choice.Color * choice.Color, Palette.Ink, 0.35f);
+        var size = choice is TierChoice ? 1.05f : 1.8f;
         var label = pane.AddChild("Label").At(new Vector3(0, GateModels.Height / 2, -0.1f))
-            .With(new WorldText { Text = choice.Label, Size = 1.6f, MaxWidth = 0.76f * width, Outline = ink, Shadow = ink });
+            .With(new WorldText { Text = choice.Label, Size = size, MaxWidth = 0.78f * width, Outline = ink, Shadow = ink });
         if (choice is TierChoice tierChoice)
         {
-            label.Transform.LocalPosition -= 0.55f * Vector3.Up;
-            label.Transform.LocalScale *= 0.7f;
+            label.Transform.LocalPosition -= 0.6f * Vector3.Up;
             pane.AddChild("Arrows").At(new Vector3(0, 0.7f * GateModels.Height, -0.1f))
-                .WithMesh(GateModels.Arrows(tierChoice.Grows), Materials.Glow, castsShadows: false);
+                .WithMesh(GateModels.Arrows[tierChoice.Grows], Materials.Glow, castsShadows: false);
         }
 
         return pane;

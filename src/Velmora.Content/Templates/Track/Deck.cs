@@ -43,11 +43,13 @@ public static class Deck
     private static IEnumerable<SceneObject> Lips(LevelData level, Stretch stretch, int end)
     {
         var z = end < 0 ? stretch.From : stretch.To;
+        var beyond = z + end * Step;
         var (left, right) = (stretch.EdgeAt(-1, z).X, stretch.EdgeAt(1, z).X);
-        var cuts = level.Track.SelectMany(other => new[] { other.EdgeAt(-1, z).X, other.EdgeAt(1, z).X })
+        var cuts = level.Track.Where(other => other == stretch || (other.From <= beyond && beyond <= other.To))
+            .SelectMany(other => new[] { other.EdgeAt(-1, z).X, other.EdgeAt(1, z).X })
             .Where(x => x >= left && x <= right).Order().ToArray();
         var drops = cuts.Zip(cuts.Skip(1), (from, to) => (From: from, To: to))
-            .Where(part => part.To - part.From > Step && level.StretchAt((part.From + part.To) / 2, z + end * Step) is null);
+            .Where(part => part.To - part.From > Step && level.StretchAt((part.From + part.To) / 2, beyond) is null);
 
         // No unit walks to the ends behind the start and past the finish.
         var isDanger = z > 0 && z < level.Finish.Z;

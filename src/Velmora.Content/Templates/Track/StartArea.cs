@@ -1,23 +1,32 @@
 namespace Velmora.Content;
 
-/// <summary>Where the squad waits for the first touch: a pad to stand on, arrows that point the way, and flags.</summary>
+/// <summary>Where the squad waits for the first touch: a pad among the world's ornaments, between balloons.</summary>
 public static class StartArea
 {
-    private static readonly float[] FlagPlaces = [9, 14];
+    /// <summary>Clear of the pad, the arrows and the menu's hint.</summary>
+    private static readonly (float X, float Z, float Scale)[] Ornaments =
+    [
+        (-1.3f, -1.6f, 0.8f), (1.35f, -1.45f, 0.65f), (0.95f, -2.7f, 0.7f), (-0.9f, -2.85f, 0.55f),
+        (-1.85f, 1.5f, 1), (1.7f, 1.9f, 0.8f), (-1.5f, 3, 0.7f), (2.2f, 3.1f, 1.1f),
+        (-2.5f, 4.2f, 1.2f), (1.8f, 5.4f, 0.8f), (-1.9f, 6.3f, 0.9f), (3, 6.5f, 1.2f), (-3.3f, 7, 1),
+    ];
 
     public static SceneObject Build(LevelData level)
     {
         var colors = level.Theme.Track;
         var area = new SceneObject("StartArea").WithMesh(StartModels.Markings[colors], Materials.Matte, castsShadows: false);
-        foreach (var z in FlagPlaces)
+        foreach (var (x, z, scale) in Ornaments.Where(ornament => level.StretchAt(ornament.X, ornament.Z) is not null))
         {
-            foreach (var side in new[] { -1, 1 })
+            area.AddChild("Ornament").At(new Vector3(x, 0, z), Quaternion.Euler(0, 100 * z, 0), new Vector3(scale))
+                .WithMesh(level.Theme.Ornament.Value, Scenery.Material, castsShadows: false);
+        }
+
+        if (level.StretchAt(0, StartModels.Length) is { } stretch)
+        {
+            foreach (var side in new[] { -1, 1 }.Where(stretch.HasRim))
             {
-                if (level.StretchAt(0, z) is { } stretch && stretch.HasRim(side))
-                {
-                    area.AddChild("Flag").At(stretch.EdgeAt(side, z), Quaternion.Euler(0, side < 0 ? 0 : 180, 0))
-                        .WithMesh(StartModels.Flag[colors], Materials.Toy);
-                }
+                area.AddChild("Balloons").At(stretch.EdgeAt(side, StartModels.Length), Quaternion.Euler(0, side < 0 ? 0 : 180, 0))
+                    .WithMesh(StartModels.Balloons[colors], Materials.Toy);
             }
         }
 
