@@ -34,7 +34,8 @@ public sealed class TestGame : HeadlessGame
     public static TestGame Start(int level = 1, int coins = 0) => Start(Setup(level, coins));
 
     /// <summary>Starts a level of the test's own, given as the text of a level file.</summary>
-    public static TestGame Start(string levelJson, int level = 1, int coins = 0) => Start(Setup(level, coins), levelJson);
+    public static TestGame Start(string levelJson, int level = 1, int coins = 0) =>
+        Start(Setup(level, coins), levelJson);
 
     /// <summary>With a level text, every level of the game is that one.</summary>
     public static TestGame Start(GameSetup setup, string? levelJson = null)
@@ -70,5 +71,6 @@ public sealed class TestGame : HeadlessGame
             Assert.Fail(string.Join('\n', errors.Distinct()));
     }
 
-    private static GameSetup Setup(int level, int coins) => new() { Level = level, Progress = save => save.CoinsCount = coins };
+    private static GameSetup Setup(int level, int coins) =>
+        new() { Level = level, Progress = save => save.CoinsCount = coins };
 }

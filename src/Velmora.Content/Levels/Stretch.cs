@@ -37,7 +37,8 @@ public sealed class Stretch
 
     public bool Covers(float x, float z) => z >= From && z <= To && Math.Abs(x - X) <= WidthAt(z) / 2;
 
-    public bool LiesBeside(Stretch other, int side) => From < other.To && To > other.From && Math.Sign(X - other.X) == side;
+    public bool LiesBeside(Stretch other, int side) =>
+        From < other.To && To > other.From && Math.Sign(X - other.X) == side;
 
     /// <summary>Cuts the stretch into equal lengths, as near to the one given as fit.</summary>
     public IEnumerable<(float From, float To)> Divide(float length)

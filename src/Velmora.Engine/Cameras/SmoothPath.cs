@@ -23,7 +23,8 @@ public sealed class SmoothPath : Behaviour
         var next = 1;
         while (next < samples && distances[next] < distance)
             next++;
-        return Transform.TransformPoint(AtSample(next - 1 + Maths.InverseLerp(distances[next - 1], distances[next], distance)));
+        var sample = next - 1 + Maths.InverseLerp(distances[next - 1], distances[next], distance);
+        return Transform.TransformPoint(AtSample(sample));
     }
 
     /// <summary>A Catmull-Rom spline.</summary>

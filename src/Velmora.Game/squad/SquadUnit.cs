@@ -1,6 +1,8 @@
 namespace Velmora;
 
-/// <summary>One member of a squad. It stays one when it is <see cref="Dead"/> and while it flies into the tube.</summary>
+/// <summary>
+/// One member of a squad. It stays one when it is <see cref="Dead"/> and while it flies into the tube.
+/// </summary>
 public struct SquadUnit
 {
     public Transform Transform;

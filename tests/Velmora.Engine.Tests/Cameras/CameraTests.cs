@@ -5,7 +5,7 @@ public sealed class CameraTests
     [Theory]
     [InlineData(0, 10)]
     [InlineData(1, 5)]
-    public void The_main_camera_cuts_or_blends_to_the_viewpoint_with_the_highest_priority(float blendTime, float halfwayX)
+    public void The_camera_cuts_or_blends_to_the_viewpoint_of_highest_priority(float blendTime, float halfwayX)
     {
         using var engine = new TestRuntime();
         var camera = engine.Spawn(new Camera()).Transform;
@@ -43,7 +43,8 @@ public sealed class CameraTests
     [InlineData(2, 110)]
     public void A_path_is_measured_by_distance_however_its_waypoints_are_spaced(float share, float z)
     {
-        var path = new SmoothPath { Waypoints = [new(Vector3.Zero), new(3 * Vector3.Forward), new(10 * Vector3.Forward)] };
+        Waypoint[] waypoints = [new(Vector3.Zero), new(3 * Vector3.Forward), new(10 * Vector3.Forward)];
+        var path = new SmoothPath { Waypoints = waypoints };
         using var engine = new TestRuntime();
         engine.Spawn(path).At(100 * Vector3.Forward);
 

@@ -41,7 +41,8 @@ public sealed class CrowdScenarios
     [InlineData(144)]
     public void A_running_unit_and_its_camera_glide_at_any_frame_rate(int framesPerSecond)
     {
-        using var game = TestGame.Start(new GameSetup { FrameSeconds = 1.0 / framesPerSecond }, TestGame.Level(finishZ: 60));
+        var setup = new GameSetup { FrameSeconds = 1.0 / framesPerSecond };
+        using var game = TestGame.Start(setup, TestGame.Level(finishZ: 60));
         var stride = game.StaticData.CrowdMovement.MovementForwardSpeed / framesPerSecond;
         var (unit, camera) = (game.Run().Spare(1).Seconds(3).Crowd[0].Transform, Camera.Main.Transform);
 
@@ -59,7 +60,7 @@ public sealed class CrowdScenarios
     [InlineData(false)]
     public void A_giant_that_died_or_went_through_the_tube_comes_back_as_good_as_new(bool dies)
     {
-        using var game = TestGame.Start(Course(["Tier6"], homeStretch: 45));
+        using var game = TestGame.Start(Course(["Tier6"], homeStretch: 70));
         var entity = game.Run().Living[0];
         var (unit, fresh) = (entity.Get<SquadUnit>(), Condition(game.Frames(5).Living[0]));
         game.RunTo(25);
@@ -79,7 +80,7 @@ public sealed class CrowdScenarios
         game.Until(() => !entity.IsAlive).World.Post(new CreateSquadUnitRequest
         {
             SquadUnitType = SquadUnitType.ForGameplay,
-            Position = new Vector3(-3, 0, game.Squad.UnitMaxPositionZ + 3),
+            Position = new Vector3(-3, 0, game.Crowd.Max(other => other.Transform.Position.Z) + 3),
             Rotation = Quaternion.Identity,
             Scale = Vector3.One,
             UnitTier = UnitTier.Tier4,
@@ -96,7 +97,8 @@ public sealed class CrowdScenarios
     /// <summary>The distance to the nearest other unit, in unit sizes.</summary>
     private static float RoomAround(SquadUnit unit, SquadUnit[] crowd) => crowd
         .Where(other => other.Transform != unit.Transform)
-        .Min(other => Vector3.Distance(other.Transform.Position, unit.Transform.Position) / unit.Transform.LocalScale.X);
+        .Min(other => Vector3.Distance(other.Transform.Position, unit.Transform.Position))
+        / unit.Transform.LocalScale.X;
 
     private static string[] Condition(Entity entity)
     {

@@ -24,7 +24,8 @@ public sealed class GateScenarios
 
         Assert.Equal(40, game.Crowd.Length);
         Assert.All(game.Crowd, unit => Assert.Equal(
-            (UnitTier.Tier6, giant.Mass, giant.Scale), (unit.UnitTier, unit.Rigidbody.Mass, unit.Transform.LocalScale.Y)));
+            (UnitTier.Tier6, giant.Mass, giant.Scale),
+            (unit.UnitTier, unit.Rigidbody.Mass, unit.Transform.LocalScale.Y)));
     }
 
     [Theory]

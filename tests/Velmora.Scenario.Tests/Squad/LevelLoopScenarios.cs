@@ -43,7 +43,11 @@ public sealed class LevelLoopScenarios
     public void A_level_is_lost_when_every_unit_has_fallen_off()
     {
         using var game = TestGame.Start("""
-            { "world": "Forest", "track": [{ "from": -16, "to": 64, "rims": "None" }], "pieces": [{ "piece": "finish", "z": 60 }] }
+            {
+              "world": "Forest",
+              "track": [{ "from": -16, "to": 64, "rims": "None" }],
+              "pieces": [{ "piece": "finish", "z": 60 }]
+            }
             """);
 
         game.Drag(toX: 20).Until(UiScreenType.Failed);

@@ -1,3 +1,5 @@
+using Velmora.Tools;
+
 namespace Velmora.Tests;
 
 /// <summary>Small levels, and ways to set up what would take a whole course of traps to bring about.</summary>
@@ -9,12 +11,14 @@ public static class SquadFixture
     public static string Gates(int z, string choices) =>
         $$"""{ "piece": "gates", "z": {{z}}, "choices": ["{{choices.Replace(" ", "\", \"")}}"] }""";
 
-    /// <summary>The text of a level with those rows of gates, 15 apart, and a finish that far behind the last.</summary>
+    /// <summary>
+    /// The text of a level with those rows of gates, 15 apart, and a finish that far behind the last.
+    /// </summary>
     public static string Course(string[] rows, int homeStretch = 15) => TestGame.Level(
         string.Join(", ", rows.Select((choices, index) => Gates(15 * (index + 1), choices))),
         finishZ: 15 * rows.Length + homeStretch);
 
-    extension(Tools.HeadlessGame game)
+    extension(HeadlessGame game)
     {
         public Entity[] Living
         {
@@ -30,12 +34,12 @@ public static class SquadFixture
         public SquadUnit[] Crowd => Array.ConvertAll(game.Living, entity => entity.Get<SquadUnit>());
 
         /// <summary>Starts the level and waits until every idle unit has become a running one.</summary>
-        public Tools.HeadlessGame Run() => game.Press().Until(() => game.Crowd.All(unit => unit.BakedAnimator is not null));
+        public HeadlessGame Run() => game.Press().Until(() => game.Crowd.All(unit => unit.BakedAnimator is not null));
 
-        public Tools.HeadlessGame RunTo(float z) => game.Until(() => game.Squad.CenterOfMass.Z >= z);
+        public HeadlessGame RunTo(float z) => game.Until(() => game.Squad.CenterOfMass.Z >= z);
 
         /// <summary>Kills all units but that many.</summary>
-        public Tools.HeadlessGame Spare(int count)
+        public HeadlessGame Spare(int count)
         {
             foreach (var unit in game.Living.Skip(count))
                 unit.Set(new Dead { IsSplattersNeeded = true });

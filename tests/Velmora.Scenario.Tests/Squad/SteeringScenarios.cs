@@ -27,9 +27,9 @@ public sealed class SteeringScenarios
     {
         using var game = TestGame.Start(TestGame.Level(finishZ: 60));
 
-        game.Tap(WidgetNames.OpenShop).Stick(Vector2.UnitY).Seconds(1).Stick(-Vector2.UnitX).Seconds(1).Stick(Vector2.Zero);
+        game.Tap(WidgetNames.OpenShop).Stick(Vector2.UnitY).Seconds(1).Stick(-Vector2.UnitX).Seconds(1);
         Assert.Equal((GameplayState.WaitingForStart, UiScreenType.Shop), (game.State, game.CurrentScreen));
-        game.Tap(WidgetNames.CloseShop).UntilMenu().Seconds(1);
+        game.Stick(Vector2.Zero).Tap(WidgetNames.CloseShop).UntilMenu().Seconds(1);
         Assert.Equal(GameplayState.WaitingForStart, game.State);
 
         game.Stick(Vector2.UnitX).Seconds(1);

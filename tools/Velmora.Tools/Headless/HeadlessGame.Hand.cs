@@ -3,7 +3,9 @@ namespace Velmora.Tools;
 // The player's hand: all that ever acts on the game.
 public partial class HeadlessGame
 {
-    /// <summary>The distance from its goal within which the hand eases off, so that the squad does not overshoot.</summary>
+    /// <summary>
+    /// The distance from its goal within which the hand eases off, so that the squad does not overshoot.
+    /// </summary>
     private const float EasingDistance = 0.75f;
 
     /// <summary>Where a drag begins: below the squad, and clear of the menu's buttons.</summary>
@@ -11,9 +13,12 @@ public partial class HeadlessGame
 
     private Func<Vector2>? lean;
 
-    private static bool IsSteeringPointFree => EventSystem.Current is { } events && events.Raycast(SteeringPoint) is null;
+    private static bool IsSteeringPointFree =>
+        EventSystem.Current is { } events && events.Raycast(SteeringPoint) is null;
 
-    /// <summary>Presses the screen, and from then on holds the joystick as the function says before each frame.</summary>
+    /// <summary>
+    /// Presses the screen, and from then on holds the joystick as the function says before each frame.
+    /// </summary>
     public HeadlessGame Steer(Func<Vector2> direction)
     {
         if (lean is null)

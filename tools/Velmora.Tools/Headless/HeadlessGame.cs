@@ -64,7 +64,8 @@ public partial class HeadlessGame : IDisposable
         get
         {
             if (field is null || worldUnloadCount != Runtime.Stage.UnloadCount)
-                (field, worldUnloadCount) = (Runtime.Stage.Get<GameplayEcsController>().World, Runtime.Stage.UnloadCount);
+                field = Runtime.Stage.Get<GameplayEcsController>().World;
+            worldUnloadCount = Runtime.Stage.UnloadCount;
             return field;
         }
     }
@@ -111,19 +112,20 @@ public partial class HeadlessGame : IDisposable
         return true;
     }
 
-    public HeadlessGame Until(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string awaited = "") =>
+    public HeadlessGame Until(
+        Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string awaited = "") =>
         TryUntil(condition)
             ? this
             : throw new TimeoutException(
-                $"Waited in vain for {awaited}. The state is {State} and the screen {CurrentScreen}. {Errors.FirstOrDefault()}");
+                $"Waited in vain for {awaited} (state {State}, screen {CurrentScreen}). {Errors.FirstOrDefault()}");
 
     public HeadlessGame Until(GameplayState state) => Until(() => State == state, $"the state {state}");
 
     public HeadlessGame Until(UiScreenType screen) => Until(() => CurrentScreen == screen, $"the screen {screen}");
 
     /// <summary>Waits until a level is ready for the first touch.</summary>
-    public HeadlessGame UntilMenu() =>
-        Until(() => CurrentScreen == UiScreenType.MainMenu && Squad.UnitsCount > 0 && IsSteeringPointFree, "the main menu");
+    public HeadlessGame UntilMenu() => Until(
+        () => CurrentScreen == UiScreenType.MainMenu && Squad.UnitsCount > 0 && IsSteeringPointFree, "the main menu");
 
     /// <summary>Shuts the game down as closing its window would.</summary>
     public virtual void Dispose()
@@ -133,7 +135,9 @@ public partial class HeadlessGame : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    /// <summary>A start that fails leaves the caller nothing to dispose, and the process could boot no other game.</summary>
+    /// <summary>
+    /// A start that fails leaves the caller nothing to dispose, and the process could boot no other game.
+    /// </summary>
     protected void OrShutDown(Action start)
     {
         try

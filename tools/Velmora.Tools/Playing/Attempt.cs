@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Velmora.Tools;
 
 public enum Outcome
@@ -27,13 +29,14 @@ public sealed record Attempt(Outcome Outcome, int Result, int PeakUnits, int Coi
             return OutcomeOf(game) != Outcome.Stuck;
         });
 
-        var level = game.RuntimeData;
-        return new Attempt(
-            OutcomeOf(game), level.CurrentLevelResult, peakUnits, level.CurrentLevelCoinsPickedUp, Time.Now - startTime, hash);
+        var (result, coins) = (game.RuntimeData.CurrentLevelResult, game.RuntimeData.CurrentLevelCoinsPickedUp);
+        return new Attempt(OutcomeOf(game), result, peakUnits, coins, Time.Now - startTime, hash);
     }
 
-    public override string ToString() => FormattableString.Invariant(
-        $"outcome={Outcome.ToString().ToLowerInvariant()} result={Result} peak_units={PeakUnits} coins={Coins} seconds={Seconds:F1} hash={Hash:x8}");
+    public override string ToString() => string.Create(
+        CultureInfo.InvariantCulture,
+        $"outcome={Outcome.ToString().ToLowerInvariant()} result={Result} peak_units={PeakUnits} "
+        + $"coins={Coins} seconds={Seconds:F1} hash={Hash:x8}");
 
     private static Outcome OutcomeOf(HeadlessGame game) => game.CurrentScreen switch
     {

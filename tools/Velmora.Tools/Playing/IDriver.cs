@@ -1,6 +1,8 @@
 namespace Velmora.Tools;
 
-/// <summary>A way of playing one attempt at a level. A driver may look at the game, but only its answer acts on it.</summary>
+/// <summary>
+/// A way of playing one attempt at a level. A driver may look at the game, but only its answer acts on it.
+/// </summary>
 public interface IDriver
 {
     /// <summary>Where to hold the joystick during the next frame; each axis runs from -1 to 1.</summary>

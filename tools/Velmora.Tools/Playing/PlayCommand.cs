@@ -34,7 +34,8 @@ public sealed class PlayCommand : Command
     private static int Run(string wantedLevel, DriverKind driver, GameSetup setup, InvocationConfiguration console)
     {
         var levelCount = GameBuild.LevelFiles(setup.DataFolder!).Length;
-        var levels = Enumerable.Range(1, levelCount).Where(level => wantedLevel is AllLevels || wantedLevel == $"{level}");
+        var levels = Enumerable.Range(1, levelCount)
+            .Where(level => wantedLevel is AllLevels || wantedLevel == $"{level}");
         if (!levels.Any())
         {
             console.Error.WriteLine($"There is no level \"{wantedLevel}\": the game has {levelCount}.");

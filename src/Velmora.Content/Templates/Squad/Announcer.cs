@@ -7,6 +7,8 @@ public static class Announcer
 {
     private const float Height = 1.15f;
 
+    private static readonly Vector2 TailSize = new(0.45f * Height);
+
     private static readonly Sprite Bubble = new(148, 128, canvas =>
     {
         canvas.Shadow(Pill(8, 6, 132, 112), drop: 3, blur: 3);
@@ -30,7 +32,7 @@ public static class Announcer
             new EcsEntityGameObject { PrefabId = PrefabId.MiniAnnouncer },
             new MiniAnnouncerProvider());
         announcer.AddChild("Tail").At(-0.44f * Height * Vector3.Up).With(
-            new SpriteRenderer { Sprite = Tail, Size = new Vector2(0.45f * Height), DrawsOnTop = true, SortingOrder = 2 });
+            new SpriteRenderer { Sprite = Tail, Size = TailSize, DrawsOnTop = true, SortingOrder = 2 });
         announcer.AddChild("Text").With(
             new WorldText { Size = 0.56f * Height, Outline = Tone.Blue.Dark, DrawsOnTop = true, SortingOrder = 3 });
         return announcer;

@@ -51,7 +51,9 @@ public static class LevelCameras
             },
         });
 
-    /// <summary>Over the banner and down into the funnel. The ride moves the first waypoint to where it begins.</summary>
+    /// <summary>
+    /// Over the banner and down into the funnel. The ride moves the first waypoint to where it begins.
+    /// </summary>
     private static SceneObject FinishTrack() => new SceneObject("FinishTrack").With(
         new SmoothPath
         {
@@ -68,7 +70,8 @@ public static class LevelCameras
     private static SceneObject Result(Vector3 flask)
     {
         var offset = new Vector3(0, 1, -8.4f);
-        return Camera("ResultCamera", CameraId.ResultScreen).At(flask + offset, Quaternion.LookRotation(-offset, Vector3.Up));
+        return Camera("ResultCamera", CameraId.ResultScreen)
+            .At(flask + offset, Quaternion.LookRotation(-offset, Vector3.Up));
     }
 
     private static SceneObject Camera(string name, int id, int priority = VirtualCamera.IdlePriority) =>

@@ -58,7 +58,8 @@ public static class Units
     /// <summary>It has no forces to move it: it only turns on the spot, and is then replaced.</summary>
     private static SceneObject ForPresentation()
     {
-        const RigidbodyConstraints TurnsOnly = RigidbodyConstraints.FreezeRotationX | RigidbodyConstraints.FreezeRotationZ;
+        const RigidbodyConstraints TurnsOnly =
+            RigidbodyConstraints.FreezeRotationX | RigidbodyConstraints.FreezeRotationZ;
         return Body("SquadUnitForPresentation", PrefabId.SquadUnitForPresentation, TurnsOnly).WithRiggedFigure().With(
             new SkinnedMeshRendererOwnerProvider(),
             new AnimationWithOffsetProvider { Component = new() { ParameterName = FigureClips.OffsetParameter } });

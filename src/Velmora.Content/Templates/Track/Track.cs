@@ -51,7 +51,8 @@ public static class Track
 
     private static SceneObject Wall(LevelData level, Stretch stretch, int side)
     {
-        var thickness = level.Track.Any(other => other.LiesBeside(stretch, side)) ? InnerWallThickness : OuterWallThickness;
+        var isInner = level.Track.Any(other => other.LiesBeside(stretch, side));
+        var thickness = isInner ? InnerWallThickness : OuterWallThickness;
         var (start, end) = (stretch.EdgeAt(side, stretch.From), stretch.EdgeAt(side, stretch.To));
         return new SceneObject("Wall")
             .At((start + end) / 2, Quaternion.LookRotation(end - start, Vector3.Up))

@@ -1,6 +1,8 @@
 namespace Velmora;
 
-/// <summary>Turns presentation units until they face the track, then swaps each for a gameplay unit in mid-stride.</summary>
+/// <summary>
+/// Turns presentation units until they face the track, then swaps each for a gameplay unit in mid-stride.
+/// </summary>
 public sealed class TurnAroundAndReplaceSquadUnitSystem : IRunSystem
 {
     [Inject] private readonly World world = null!;
@@ -39,7 +41,8 @@ public sealed class TurnAroundAndReplaceSquadUnitSystem : IRunSystem
         UseDefaultRadius = true,
         UnitTier = staticData.UnitTiers.DefaultTier,
         MeshAnimationIndex = staticData.UnitBakedAnimations.Running,
-        MeshAnimationOffset = unit.Animator!.GetFloat(staticData.UnitAnimations.OffsetHash) + unit.Animator.NormalizedTime,
+        MeshAnimationOffset =
+            unit.Animator!.GetFloat(staticData.UnitAnimations.OffsetHash) + unit.Animator.NormalizedTime,
         SquadId = unit.SquadId,
     };
 }

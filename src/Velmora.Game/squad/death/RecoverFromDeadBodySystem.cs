@@ -1,6 +1,8 @@
 namespace Velmora;
 
-/// <summary>Gives newly bound bodies the physics of the living: upright, frictionless and moved only by their forces.</summary>
+/// <summary>
+/// Gives newly bound bodies the physics of the living: upright, frictionless and moved only by their forces.
+/// </summary>
 public sealed class RecoverFromDeadBodySystem : IRunSystem
 {
     [Inject] private readonly StaticData staticData = null!;

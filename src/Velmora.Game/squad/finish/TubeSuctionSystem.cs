@@ -20,7 +20,11 @@ public sealed class TubeSuctionSystem : IRunSystem
         var receiver = unit.Get<MovementReceiver>();
         var toTube = tube.SuctionPoint.Position - receiver.Rigidbody.Position;
         receiver.Forces.Add(new MovementForce(
-            MovementForceId.Movement, toTube.Normalized, tube.SuctionSpeed, ForceApplyMode.Additive, MovementType.Force));
+            MovementForceId.Movement,
+            toTube.Normalized,
+            tube.SuctionSpeed,
+            ForceApplyMode.Additive,
+            MovementType.Force));
 
         if (toTube.Z <= tube.DisableCollisionsDeltaZ)
             receiver.Rigidbody.DetectCollisions = false;

@@ -11,7 +11,9 @@ public sealed class FlaskTubeViewSystem : IInitSystem, IRunSystem, IDestroySyste
     private const float PauseAfterStep = 0.03f;
     private const float HideTime = 0.25f;
 
-    private static readonly float[] YPositions = [-0.87f, -0.77f, -0.67f, -0.57f, -0.47f, -0.37f, -0.27f, -0.17f, -0.07f, 0];
+    private static readonly float[] YPositions =
+        [-0.87f, -0.77f, -0.67f, -0.57f, -0.47f, -0.37f, -0.27f, -0.17f, -0.07f, 0];
+
     private static readonly float[] YScales = [0.1f, 0.2f, 0.3f, 0.4f, 0.5f, 0.6f, 0.7f, 0.8f, 0.9f, 1];
 
     [Inject] private readonly RuntimeData runtimeData = null!;
@@ -63,7 +65,8 @@ public sealed class FlaskTubeViewSystem : IInitSystem, IRunSystem, IDestroySyste
     private static void FlyAway(Entity flask)
     {
         Show(flask);
-        ReplaceSequence(ref flask.Get<FlaskTube>()).Append(ObjectOf(flask).Transform.TweenLocalY(HideYPosition, HideTime));
+        ReplaceSequence(ref flask.Get<FlaskTube>())
+            .Append(ObjectOf(flask).Transform.TweenLocalY(HideYPosition, HideTime));
     }
 
     private void Fill(Entity entity)

@@ -36,11 +36,13 @@ public sealed class GameplayInputSystem : IInitSystem, IDestroySystem
     /// <summary>A press on a widget, or while the widgets are switched off, does not steer.</summary>
     private void OnPressStart(InputReading press)
     {
-        if (press.Device == InputDevice.Pointer && EventSystem.Current is { } ui && ui.Raycast(press.Value) is null)
-            joystick.Set(new JoystickState { IsActive = true, StartPosition = press.Value, CurrentPosition = press.Value });
+        var point = press.Value;
+        if (press.Device == InputDevice.Pointer && EventSystem.Current is { } ui && ui.Raycast(point) is null)
+            joystick.Set(new JoystickState { IsActive = true, StartPosition = point, CurrentPosition = point });
     }
 
-    private void OnPressEnd(InputReading release) => joystick.Set(new JoystickState { IsDirectMode = IsDirect(release) });
+    private void OnPressEnd(InputReading release) =>
+        joystick.Set(new JoystickState { IsDirectMode = IsDirect(release) });
 
     private void OnPosition(InputReading reading)
     {

@@ -5,7 +5,9 @@ public struct JoystickState
 {
     public bool IsActive;
 
-    /// <summary>A gamepad is steering: <see cref="CurrentPosition"/> is its stick's value, not a screen point.</summary>
+    /// <summary>
+    /// A gamepad is steering: <see cref="CurrentPosition"/> is its stick's value, not a screen point.
+    /// </summary>
     public bool IsDirectMode;
 
     public Vector2 StartPosition;

@@ -40,11 +40,12 @@ public sealed class PlayerInputSystem : IInitSystem, IRunSystem, IDestroySystem
     private Vector2 FollowDrag(JoystickState joystick)
     {
         var radius = staticData.Input.JoystickRadius * Screen.Dpi;
-        var offset = joystick.CurrentPosition - joystick.StartPosition;
+        var center = joystick.StartPosition;
+        var offset = joystick.CurrentPosition - center;
         if (offset.LengthSquared() > radius * radius)
             offset = offset / offset.Length() * radius;
 
-        world.Post(new ShowJoystickUiRequest { Center = joystick.StartPosition, Position = joystick.StartPosition + offset });
+        world.Post(new ShowJoystickUiRequest { Center = center, Position = center + offset });
         return offset / radius;
     }
 }

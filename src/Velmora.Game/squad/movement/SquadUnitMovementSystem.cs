@@ -17,8 +17,9 @@ public sealed class SquadUnitMovementSystem : IRunSystem
             return;
 
         var squad = runtimeData.SquadsData[SquadId.Player];
-        var forward = Force(MovementForceId.Movement, Vector3.Forward, Tuning.MovementForwardSpeed * squad.SpeedModificator);
-        var steering = Force(MovementForceId.Input, SteeringDirection(), Tuning.InputSpeed * squad.SpeedModificator);
+        var pace = squad.SpeedModificator;
+        var forward = Force(MovementForceId.Movement, Vector3.Forward, Tuning.MovementForwardSpeed * pace);
+        var steering = Force(MovementForceId.Input, SteeringDirection(), Tuning.InputSpeed * pace);
 
         foreach (var entity in units)
         {

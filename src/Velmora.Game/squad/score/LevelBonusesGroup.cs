@@ -28,7 +28,7 @@ public sealed class LevelBonusesGroup
 
     public void MarkAsVisited(Entity gate) => LevelBonuses[gate].IsVisited = true;
 
-    public LevelBonusType GetVisitedLevelBonusType() => LevelBonuses.Values.FirstOrDefault(bonus => bonus.IsVisited) switch
+    public LevelBonusType GetVisitedLevelBonusType() => FirstVisited() switch
     {
         { Entity: var gate } when gate.Has<CountIncrementer>() => LevelBonusType.Count,
         { Entity: var gate } when gate.Has<UnitTierSwitcher>() => LevelBonusType.UnitTier,
@@ -42,6 +42,8 @@ public sealed class LevelBonusesGroup
         LevelBonusType.UnitTier => BestTierGate(),
         _ => BestCountGate(unitsCount) ?? BestTierGate(),
     };
+
+    private LevelBonus? FirstVisited() => LevelBonuses.Values.FirstOrDefault(bonus => bonus.IsVisited);
 
     private LevelBonus? BestCountGate(long unitsCount) => LevelBonuses.Values
         .Where(bonus => bonus.Entity.Has<CountIncrementer>())

@@ -1,6 +1,8 @@
 namespace Velmora;
 
-/// <summary>Scores the units that finish, as a percentage of what the best way through the gates would have given.</summary>
+/// <summary>
+/// Scores the units that finish, as a percentage of what the best way through the gates would have given.
+/// </summary>
 public sealed class ScoreSystem : IInitSystem, IRunSystem
 {
     [Inject] private readonly StaticData staticData = null!;
@@ -77,7 +79,8 @@ public sealed class ScoreSystem : IInitSystem, IRunSystem
         var tier = staticData.UnitTiers.DefaultTier;
         foreach (var group in bonusesGroups)
         {
-            var gate = group.GetBest(unitsCount)?.Entity ?? throw new InvalidOperationException("No entity for bonus found");
+            var gate = group.GetBest(unitsCount)?.Entity
+                ?? throw new InvalidOperationException("No entity for bonus found");
             if (gate.Has<CountIncrementer>())
                 unitsCount = gate.Get<CountIncrementer>().ApplyTo(unitsCount);
             else

@@ -16,6 +16,8 @@ public sealed class GameplayStateChangerSystem : IInitSystem, IRunSystem
     private float currentUnitsCrossingFinishLineTime;
     private float currentUnitsFlyingToTubeTime;
 
+    private GameFlowData Flow => staticData.GameFlow;
+
     public void Init() => runtimeData.GameplayState = GameplayState.WaitingForStart;
 
     public void Run()
@@ -39,13 +41,13 @@ public sealed class GameplayStateChangerSystem : IInitSystem, IRunSystem
 
             case GameplayState.UnitsCrossingFinishLine:
                 currentUnitsCrossingFinishLineTime += Time.Delta;
-                if (liveUnits.IsEmpty || currentUnitsCrossingFinishLineTime >= staticData.GameFlow.UnitsCrossingFinishLineMaxTime)
+                if (liveUnits.IsEmpty || currentUnitsCrossingFinishLineTime >= Flow.UnitsCrossingFinishLineMaxTime)
                     ChangeTo(GameplayState.UnitsFlyingToTube);
                 break;
 
             case GameplayState.UnitsFlyingToTube:
                 currentUnitsFlyingToTubeTime += Time.Delta;
-                if (unitsInTube.IsEmpty || currentUnitsFlyingToTubeTime >= staticData.GameFlow.UnitsFlyingToTubeMaxTime)
+                if (unitsInTube.IsEmpty || currentUnitsFlyingToTubeTime >= Flow.UnitsFlyingToTubeMaxTime)
                     ChangeTo(GameplayState.CameraFlyingToTube);
                 break;
 

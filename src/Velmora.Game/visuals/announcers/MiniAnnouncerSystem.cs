@@ -47,7 +47,8 @@ public sealed class MiniAnnouncerSystem : IRunSystem, IDestroySystem
             label.SquadUnitStart = request.SquadUnitsCountStart;
             label.SquadUnitEnd = request.SquadUnitsCountEnd;
             label.TextLabel.SetNumber(label.SquadUnitStart);
-            label.Sequence.Append(label.TextLabel.TweenCount(label.SquadUnitStart, label.SquadUnitEnd, Settings.IncrementalDuration));
+            label.Sequence.Append(
+                label.TextLabel.TweenCount(label.SquadUnitStart, label.SquadUnitEnd, Settings.IncrementalDuration));
         }
         else
         {

@@ -14,7 +14,9 @@ internal static class CameraQueries
         return null;
     }
 
-    /// <summary>The rotation that looks at the last tube's suction point, or the identity if there is no tube.</summary>
+    /// <summary>
+    /// The rotation that looks at the last tube's suction point, or the identity if there is no tube.
+    /// </summary>
     public static Quaternion LookFrom(this Filter<Tube> tubes, Vector3 eye)
     {
         var rotation = Quaternion.Identity;

@@ -37,7 +37,8 @@ public sealed class SquadFollowingCameraSystem : IRunSystem
 
     private void UpdateCameraShake(in Squad squad, in VirtualCamera virtualCamera, in SquadFollowingCamera camera)
     {
-        var shake = State is GameplayState.MainGameplay or GameplayState.UnitsCrossingFinishLine ? squad.ShakeFactor : 0;
+        var isRunning = State is GameplayState.MainGameplay or GameplayState.UnitsCrossingFinishLine;
+        var shake = isRunning ? squad.ShakeFactor : 0;
         virtualCamera.BasicMultiChannelPerlin.AmplitudeGain = shake * camera.ShakeAmplitudeGainFactor;
         virtualCamera.BasicMultiChannelPerlin.FrequencyGain = shake * camera.ShakeFrequencyGainFactor;
     }
@@ -47,7 +48,8 @@ public sealed class SquadFollowingCameraSystem : IRunSystem
         var isFinishing = State is GameplayState.UnitsCrossingFinishLine or GameplayState.UnitsFlyingToTube;
         var speed = isFinishing ? camera.SmoothSpeed * camera.LevelFinishSlowdownFactor : camera.SmoothSpeed;
         var transform = camera.Transform;
-        transform.Position = Vector3.Lerp(transform.Position, desired, Vector3.Clamp(speed * Time.Delta, Vector3.Zero, Vector3.One));
+        var share = Vector3.Clamp(speed * Time.Delta, Vector3.Zero, Vector3.One);
+        transform.Position = Vector3.Lerp(transform.Position, desired, share);
 
         if (isFinishing)
         {
