@@ -5,10 +5,16 @@ namespace Velmora.Tests;
 /// <summary>A level's real interface on the real data, with no level behind it and no systems around it.</summary>
 internal sealed class LevelInterface : IGameController, IDisposable
 {
+    private readonly TestFolder saveFolder = new();
+
     public LevelInterface(Action<SaveData>? progress = null)
     {
-        Engine =
-            new TestRuntime(new RuntimeOptions { Assets = GameBuild.Assets(), Scenes = [new("LV01", LevelUi.AddTo)] });
+        Engine = new TestRuntime(new RuntimeOptions
+        {
+            Assets = GameBuild.Assets(),
+            Scenes = [new("LV01", LevelUi.AddTo)],
+            PersistentDataFolder = saveFolder.Path,
+        });
         StaticData = GameData.Load(GameBuild.DefaultDataFolder);
         StaticData.Init();
         Service<SaveDataService>.Set(new SaveDataService());
@@ -19,6 +25,7 @@ internal sealed class LevelInterface : IGameController, IDisposable
         Service<ShopService>.Set(new ShopService(StaticData.Shop));
 
         Screens.Init();
+        Service<UiService>.Set(Screens);
         Screens.EnableAllScreens();
         Screens.InitAllScreens(null);
         Screens.DisableAllScreens();
@@ -57,6 +64,7 @@ internal sealed class LevelInterface : IGameController, IDisposable
     public void Dispose()
     {
         Hud.ShutdownHudElements();
-        Engine.Dispose();
+        using (saveFolder)
+            Engine.Dispose();
     }
 }

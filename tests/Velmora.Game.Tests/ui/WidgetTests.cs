@@ -49,6 +49,11 @@ public sealed class WidgetTests : IDisposable
         wrapper.Hide(immediately: false);
         engine.Seconds(1);
         Assert.Equal(["hidden", "shown"], calls);
+
+        wrapper.Show(immediately: false);
+        wrapper.Hide(immediately: false);
+        engine.Seconds(1);
+        Assert.Equal(MTweenState.BeginState, animation.CurrentState);
     }
 
     [Theory]

@@ -52,7 +52,7 @@ internal static class ShopView
         // It reaches behind the panel, so that the podium is whole while the panel is on its way.
         const float Height = Screen.Height - PanelHeight + 100;
         var showcase = area.AddUi(Showcase, UiRect.At(Anchor.Top, 0, -Height / 2, Screen.Width, Height));
-        showcase.AddRays("Rays", Box(0, 0, 1200, 1200), Color.White with { A = 0.55f });
+        showcase.AddRays("Rays", Box(0, 0, 1200, 1200), Color.White with { A = 0.8f });
         var picture = showcase.AddUi("Picture", UiRect.Fill(), new RawImage());
         return picture.SceneObject.Add(new UIShopPreview
         {

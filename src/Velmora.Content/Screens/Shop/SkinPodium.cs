@@ -24,7 +24,7 @@ internal static class SkinPodium
             ObjectTransform = turntable.Transform,
             CurrentCamera = camera.Add(
                 new Camera { FieldOfView = 26, CullingMask = LayerMask.Of(root.Layer), ClearColor = Color.Clear }),
-            OpenPenEffect = root.AddChild("Confetti").At(0.3f * Vector3.Up).Add(new ParticleEffect
+            OpenPenEffect = root.AddChild("Confetti").At(new Vector3(0, 0.3f, 0.6f)).Add(new ParticleEffect
             {
                 Mesh = Scrap.Value,
                 Material = Materials.Glow,
