@@ -6,7 +6,13 @@ public static class LevelUi
     public static void AddTo(Scene scene)
     {
         UiScreen[] screens =
-            [MainMenuView.Create(), ShopView.Create(), GameplayView.Create(), ResultsView.Create(), FailedView.Create()];
+        [
+            MainMenuView.Create(),
+            ShopView.Create(),
+            GameplayView.Create(),
+            ResultsView.Create(),
+            FailedView.Create(),
+        ];
         var ui = scene.Add("Ui").With(
             new EventSystem(), new UiEmitter(), new CoroutineService(), new UiService { Screens = screens });
 
