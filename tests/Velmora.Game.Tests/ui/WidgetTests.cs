@@ -94,7 +94,10 @@ public sealed class WidgetTests : IDisposable
         engine.Seconds(1);
         Assert.Equal(0.9f, bar.ProgressBarFill);
 
+        bar.UpdateFill(0, immediately: false);
         bar.UpdateFill(0.5f, immediately: true);
+        engine.Seconds(1);
+        Assert.Equal(0.5f, bar.ProgressBarFill);
         Assert.Equal(["end", "event", "max", "event"], calls);
     }
 

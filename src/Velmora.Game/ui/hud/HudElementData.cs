@@ -19,12 +19,7 @@ public enum HudElementAppearType
     Fade = 2,
 }
 
-public sealed class HudElementTypeComparer : IEqualityComparer<HudElementType>
-{
-    public bool Equals(HudElementType x, HudElementType y) => x == y;
-
-    public int GetHashCode(HudElementType obj) => (int)obj;
-}
+public sealed class HudElementTypeComparer : EnumComparer<HudElementType>;
 
 /// <summary>One element of the HUD, and how it comes and goes.</summary>
 public sealed class HudElementData

@@ -58,10 +58,7 @@ public sealed class UiService : Behaviour
         currentScreen = GetScreenByType(screenType);
         if (!RemoveFromHidingIfExists(screenType))
             currentScreen.SceneObject.SetActive(true);
-
-        if (hidingScreens.Count > 0)
-            DisableInput(currentScreen);
-        showingScreens.Add(new ProcessingScreenData(currentScreen, currentScreen.Show()));
+        ShowActiveScreen();
     }
 
     public void HideActiveScreen()
@@ -70,7 +67,7 @@ public sealed class UiService : Behaviour
             return;
 
         DisableInput(currentScreen);
-        hidingScreens.Add(new ProcessingScreenData(currentScreen, currentScreen.Hide()));
+        hidingScreens.Add(CreateProcessingScreenData(currentScreen, currentScreen.Hide()));
         currentScreen = null;
     }
 
@@ -104,9 +101,26 @@ public sealed class UiService : Behaviour
     /// <summary>Times the transitions; to be called once a frame.</summary>
     public void ProcessScreens()
     {
-        Process(showingScreens, deactivates: false);
-        Process(hidingScreens, deactivates: true);
+        ProcessShowingScreens();
+        ProcessHidingScreens();
     }
+
+    private static ProcessingScreenData CreateProcessingScreenData(UiScreen screen, float duration) =>
+        new(screen, duration);
+
+    private void ShowActiveScreen()
+    {
+        if (currentScreen is null || IsShowing(currentScreen.ScreenType))
+            return;
+
+        if (hidingScreens.Count > 0)
+            DisableInput(currentScreen);
+        showingScreens.Add(CreateProcessingScreenData(currentScreen, currentScreen.Show()));
+    }
+
+    private void ProcessShowingScreens() => Process(showingScreens, deactivates: false);
+
+    private void ProcessHidingScreens() => Process(hidingScreens, deactivates: true);
 
     private void Process(List<ProcessingScreenData> transitions, bool deactivates)
     {

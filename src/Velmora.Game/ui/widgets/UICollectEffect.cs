@@ -38,11 +38,11 @@ public sealed class UICollectEffect : Behaviour
     public void Play() => Collect(Count, ResultValue, Transform.Position);
 
     /// <param name="resultValue">What the burst is worth. It does not change how it looks.</param>
-    public void Collect(int count, int resultValue, Vector3 position, Action? onFinishCallback = null)
+    public void Collect(int count, int resultValue, Vector3 position, Action? onFinisCallback = null)
     {
         if (count <= 0)
         {
-            onFinishCallback?.Invoke();
+            onFinisCallback?.Invoke();
             return;
         }
 
@@ -64,7 +64,7 @@ public sealed class UICollectEffect : Behaviour
         void Land()
         {
             if (--flying == 0)
-                onFinishCallback?.Invoke();
+                onFinisCallback?.Invoke();
         }
     }
 

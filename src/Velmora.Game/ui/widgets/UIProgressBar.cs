@@ -1,5 +1,7 @@
 namespace Velmora;
 
+public delegate void UIProgressBarEvent(UIProgressBar bar);
+
 /// <summary>A filled image that moves towards a target at a steady speed and reports how far it has come.</summary>
 public sealed class UIProgressBar : Behaviour, IUpdated
 {
@@ -9,7 +11,7 @@ public sealed class UIProgressBar : Behaviour, IUpdated
     private float resultFill;
 
     /// <summary>Raised when a fill ends, also one that was set at once.</summary>
-    public event Action<UIProgressBar>? OnFillEndEvent;
+    public event UIProgressBarEvent? OnFillEndEvent;
 
     /// <summary>Raised when an animated fill ends.</summary>
     public event Action<UIProgressBar>? OnFillEnd;
@@ -46,6 +48,7 @@ public sealed class UIProgressBar : Behaviour, IUpdated
         }
     }
 
+    /// <summary>Replaces a fill that is under way, which would otherwise undo a value set at once.</summary>
     public void UpdateFill(float factor, bool immediately)
     {
         resultFill = Math.Clamp(factor, MinFill, MaxFill);
