@@ -1,6 +1,6 @@
 namespace Velmora.Content;
 
-/// <summary>Loads the tree of authored data that start-up needs.</summary>
+/// <summary>Loads the authored data and checks all of it, so that no fault waits for the player in a later level.</summary>
 public static class GameData
 {
     public const string RootFile = "game.json";
@@ -21,6 +21,8 @@ public static class GameData
         var staticData = reader.TryRead<StaticData>(RootFile);
         TuningRules.Check(reader);
         ShopRules.Check(reader);
+        PoolRules.Check(reader);
+        LevelRules.Check(reader);
         return staticData;
     }
 }

@@ -125,14 +125,17 @@ public sealed class GameControllerTests
         Assert.Equal(42, second.SaveData.CoinsCount);
     }
 
-    [Fact]
-    public void Bad_data_stops_start_up_with_one_message()
+    [Theory]
+    [InlineData("tiers.json", "mass", "unitTiers[0].mass: must be above 0, but is -1")]
+    [InlineData("pools.json", "capacity", "poolCapacities[0].capacity: must be 0 or more, but is -1")]
+    [InlineData("Levels/LV15.json", "world", "world: ")]
+    public void Bad_data_stops_start_up_with_one_message(string file, string field, string fault)
     {
         using var data = TestFolder.CopyOf(GameBuild.DefaultDataFolder);
-        data.Edit("tiers.json", "\"mass\": [^,]+", "\"mass\": -1");
+        data.Edit(file, $"\"{field}\": [^,}}]+", $"\"{field}\": -1");
         using var game = new TestStart(dataFolder: data.Path);
 
-        Assert.EndsWith("tiers.json, unitTiers[0].mass: must be above 0, but is -1", game.Engine.Runtime.Failure);
+        Assert.Contains($"{file}, {fault}", game.Engine.Runtime.Failure);
     }
 
     [Fact]

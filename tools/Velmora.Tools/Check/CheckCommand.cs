@@ -19,8 +19,6 @@ public sealed class CheckCommand : Command
         using var runtime = new Runtime(new RuntimeOptions { Assets = GameBuild.Assets() });
         var reader = new ContentReader(dataFolder);
         GameData.TryRead(reader);
-        PoolChecks.Run(reader);
-        LevelChecks.Run(reader);
 
         foreach (var fault in reader.Faults)
             output.WriteLine(fault);

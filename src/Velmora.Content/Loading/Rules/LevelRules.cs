@@ -1,11 +1,9 @@
-using Velmora.Content;
+namespace Velmora.Content;
 
-namespace Velmora.Tools;
-
-/// <summary>Checks the levels, which the game reads only as it reaches them, and all that refers to them.</summary>
-internal static class LevelChecks
+/// <summary>What must hold of the level files, and of all that refers to them.</summary>
+internal static class LevelRules
 {
-    public static void Run(ContentReader reader)
+    public static void Check(ContentReader reader)
     {
         var files = GameBuild.LevelFiles(reader.Folder);
         if (files is [])

@@ -1,11 +1,9 @@
-using Velmora.Content;
+namespace Velmora.Content;
 
-namespace Velmora.Tools;
-
-/// <summary>Checks that the templates and the pools match one to one.</summary>
-internal static class PoolChecks
+/// <summary>The templates and the pools must match one to one.</summary>
+internal static class PoolRules
 {
-    public static void Run(ContentReader reader)
+    public static void Check(ContentReader reader)
     {
         if (reader.TryRead<PoolCapacityData>(LevelScene.PoolsFile) is not { PoolCapacities: var pools })
             return;
