@@ -8,6 +8,7 @@ public sealed class SystemGroup(World world, string name)
     private readonly List<ISystem> systems = [];
     private readonly List<IRunSystem> runSystems = [];
     private readonly List<object> shared = [world];
+    private int readyCount;
 
     public World World => world;
 
@@ -44,8 +45,8 @@ public sealed class SystemGroup(World world, string name)
 
     public void Init()
     {
-        foreach (var system in systems.OfType<IInitSystem>())
-            system.Init();
+        for (; readyCount < systems.Count; readyCount++)
+            (systems[readyCount] as IInitSystem)?.Init();
     }
 
     public void Run()
@@ -54,10 +55,10 @@ public sealed class SystemGroup(World world, string name)
             system.Run();
     }
 
-    /// <summary>Runs the destroy steps, last system first.</summary>
+    /// <summary>Runs the destroy steps, last system first, of the systems that <see cref="Init"/> got past.</summary>
     public void Destroy()
     {
-        foreach (var system in systems.OfType<IDestroySystem>().Reverse())
+        foreach (var system in systems.Take(readyCount).OfType<IDestroySystem>().Reverse())
             system.Destroy();
     }
 

@@ -29,9 +29,20 @@ public sealed class GameplayEcsController : Behaviour, IUpdated, IStepped
 
     private SystemGroup[] Groups => [updateSystems, fixedUpdateSystems, collisionsProcessingSystems];
 
-    public void OnFrame() => updateSystems.Run();
+    /// <summary>False if the set-up failed part of the way: half-made systems would fail again in every frame.</summary>
+    private bool IsSetUp => isRunningCollisionsProcessingSystems;
 
-    public void OnStep() => fixedUpdateSystems.Run();
+    public void OnFrame()
+    {
+        if (IsSetUp)
+            updateSystems.Run();
+    }
+
+    public void OnStep()
+    {
+        if (IsSetUp)
+            fixedUpdateSystems.Run();
+    }
 
     protected override void OnStart()
     {
@@ -56,7 +67,7 @@ public sealed class GameplayEcsController : Behaviour, IUpdated, IStepped
     protected override void OnDisable()
     {
         // The game can be closed between the loading of the scene and its start.
-        if (!isRunningCollisionsProcessingSystems)
+        if (hudService is null)
             return;
 
         hudService.ShutdownHudElements();
