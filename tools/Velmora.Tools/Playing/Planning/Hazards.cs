@@ -1,0 +1,72 @@
+namespace Velmora.Tools;
+
+/// <summary>Takes the units that touch it. If it moves, it is expected to do again what it was seen to do.</summary>
+internal sealed class Hazard(Collider collider) : Landmark(collider)
+{
+    /// <summary>A near miss within this distance counts as a risk.</summary>
+    private const float Berth = 0.6f;
+
+    private const int ShortestPeriod = 40;
+    private const int LongestPeriod = 480;
+
+    /// <summary>Poses are compared in pairs this many frames apart, which tells the way out from the way back.</summary>
+    private const int ComparedGap = 8;
+
+    private readonly List<Footprint> seen = [];
+    private int? period;
+
+    private int Period => period ??= Enumerable.Range(ShortestPeriod, LongestPeriod)
+        .TakeWhile(frames => frames + ComparedGap < seen.Count)
+        .DefaultIfEmpty(1)
+        .MinBy(frames => Mismatch(frames, 0) + Mismatch(frames, ComparedGap));
+
+    public override void Watch()
+    {
+        seen.Add(Footprint.Of(Collider));
+        period = null;
+    }
+
+    public override void ActOn(ImaginedSquad squad)
+    {
+        var framesAhead = (int)(squad.Seconds / Time.Delta);
+        var place = seen[^(Period - (framesAhead + Period - 1) % Period)];
+        foreach (ref var band in squad.Bands)
+        {
+            if (!band.IsRunning || !band.IsLevelWith(place))
+                continue;
+
+            var gap = place.DistanceTo(band.Position) - band.Radius;
+            if (gap < Berth)
+                squad.Endanger(ref band, closeness: 1 - gap / Berth, isHit: gap < -band.Fringe);
+        }
+    }
+
+    private float Mismatch(int frames, int framesAgo) => frames + framesAgo < seen.Count
+        ? seen[^(1 + framesAgo)].DifferenceFrom(seen[^(1 + framesAgo + frames)])
+        : 0;
+}
+
+/// <summary>Goes off when touched, and takes those near it.</summary>
+internal sealed class Bomb(Collider collider, float blastRadius) : Landmark(collider)
+{
+    private const float DeadlyShare = 0.35f;
+    private const float Berth = 0.3f;
+
+    public override void ActOn(ImaginedSquad squad)
+    {
+        var isTouched = false;
+        foreach (ref var band in squad.Bands)
+            isTouched |= band.IsRunning && band.IsLevelWith(Place) && GapTo(band) < Berth;
+        if (!isTouched || squad.LastBomb == this)
+            return;
+
+        squad.LastBomb = this;
+        foreach (ref var band in squad.Bands)
+        {
+            if (band.IsRunning && Vector3.Distance(band.Position, Place.Center) < DeadlyShare * blastRadius + band.Fringe)
+                squad.Endanger(ref band, closeness: 1, isHit: true);
+        }
+    }
+
+    private float GapTo(in Band band) => Place.DistanceTo(band.Position) - band.Radius;
+}
