@@ -75,6 +75,8 @@ internal sealed class ImaginedSquad(StaticData tuning)
             landmark.ActOn(this);
         foreach (ref var band in Bands)
         {
+            if (band.IsRunning && band.IsGrounded && band.Footing < band.Radius)
+                Endanger(ref band, closeness: 1 - band.Footing / band.Radius, isHit: false);
             if (band.IsRunning)
                 band.IsLost = band.Position.Y < FallenHeight || band.Position.Z < Center.Z - LeftBehindDistance;
         }

@@ -26,8 +26,8 @@ internal abstract class Landmark(Collider collider)
             { IsTrigger: true } => null,
             _ when entity.Has<Breakable>() => new Obstruction(collider, entity.Get<Breakable>().MassToBreak),
             _ when entity.Has<Pushable>() => new Obstruction(collider, entity.Get<Pushable>().MassToPush),
-            _ when collider.SceneObject.Layer == Layer.Named(Grounded.LayerName) => new Floor(collider),
             _ when entity.Has<SquadUnit>() => null,
+            _ when collider.Bounds.Max.Y < Floor.StepHeight => new Floor(collider),
             _ => new Obstruction(collider, float.PositiveInfinity),
         };
     }

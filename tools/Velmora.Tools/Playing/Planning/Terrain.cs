@@ -4,7 +4,7 @@ namespace Velmora.Tools;
 internal class Floor(Collider collider) : Landmark(collider)
 {
     /// <summary>Units that have sunk further than this beside a floor don't get back onto it.</summary>
-    private const float StepHeight = 0.2f;
+    public const float StepHeight = 0.2f;
 
     public override void ActOn(ImaginedSquad squad)
     {
