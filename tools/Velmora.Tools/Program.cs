@@ -5,6 +5,7 @@ var root = new RootCommand("Developer tools for Velmora.")
 {
     new PlayCommand(),
     new ShotsCommand(),
+    new BenchCommand(),
     new CheckCommand(),
     new CatalogueCommand(),
 };

@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Velmora.Desktop;
 
 /// <summary>Sleeps between frames to hold a frame rate, and measures the time that really passes.</summary>
-internal sealed class FramePacer
+public sealed class FramePacer
 {
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private double lastFrame;

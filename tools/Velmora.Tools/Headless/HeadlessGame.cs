@@ -58,6 +58,9 @@ public partial class HeadlessGame : IDisposable
     public UiScreenType CurrentScreen =>
         State == GameplayState.None ? UiScreenType.None : Service<UiService>.Get().CurrentScreenType;
 
+    /// <summary>Whether a level is ready for the first touch.</summary>
+    public bool IsAtMenu => CurrentScreen == UiScreenType.MainMenu && Squad.UnitsCount > 0 && IsSteeringPointFree;
+
     /// <summary>The world of the level that is loaded now.</summary>
     public World World
     {
@@ -123,9 +126,7 @@ public partial class HeadlessGame : IDisposable
 
     public HeadlessGame Until(UiScreenType screen) => Until(() => CurrentScreen == screen, $"the screen {screen}");
 
-    /// <summary>Waits until a level is ready for the first touch.</summary>
-    public HeadlessGame UntilMenu() => Until(
-        () => CurrentScreen == UiScreenType.MainMenu && Squad.UnitsCount > 0 && IsSteeringPointFree, "the main menu");
+    public HeadlessGame UntilMenu() => Until(() => IsAtMenu, "the main menu");
 
     /// <summary>Shuts the game down as closing its window would.</summary>
     public virtual void Dispose()

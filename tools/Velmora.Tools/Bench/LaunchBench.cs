@@ -1,0 +1,40 @@
+using System.Diagnostics;
+using Velmora.Desktop;
+using static System.FormattableString;
+
+namespace Velmora.Tools;
+
+/// <summary>Times the way from the start of this process to the menu, on the real clock and drawn if it can be.</summary>
+public static class LaunchBench
+{
+    public static IEnumerable<string> Run(string dataFolder)
+    {
+        using var photographer = TryOpenDisplay();
+        using var game = new HeadlessGame(new GameSetup { DataFolder = dataFolder });
+        var pacer = new FramePacer();
+        while (!game.IsAtMenu)
+        {
+            if (Time.RealNow > HeadlessGame.PatienceSeconds)
+                throw new TimeoutException($"The menu never comes. {game.Errors.FirstOrDefault()}");
+
+            game.Runtime.RunFrame(pacer.NextFrame(game.Runtime.TargetFrameRate));
+            photographer?.Draw(game.Runtime);
+        }
+
+        using var process = Process.GetCurrentProcess();
+        var seconds = (DateTime.Now - process.StartTime).TotalSeconds;
+        yield return Invariant($"launch_to_menu_s={seconds:F2} drawn={(photographer is null ? "no" : "yes")}");
+    }
+
+    private static Photographer? TryOpenDisplay()
+    {
+        try
+        {
+            return new Photographer();
+        }
+        catch (DisplayException)
+        {
+            return null;
+        }
+    }
+}
