@@ -9,7 +9,7 @@ public sealed class Belt
     /// <summary>The room between the track's outline and the near side of a prop.</summary>
     public required (float Min, float Max) Offset { get; init; }
 
-    /// <summary>From one prop to the next along the track.</summary>
+    /// <summary>Along the track, from one prop to the next, which stands on the other side.</summary>
     public required (float Min, float Max) Spacing { get; init; }
 
     /// <summary>Above the terrain, or above the track's floor in a world without one.</summary>

@@ -26,11 +26,7 @@ public sealed class Scenery
         if (level.Theme.Terrain is { } terrain)
             scenery.AddTerrain(terrain);
         foreach (var belt in level.Theme.Belts)
-        {
-            scenery.AddBelt(belt, side: -1);
-            scenery.AddBelt(belt, side: 1);
-        }
-
+            scenery.AddBelt(belt);
         return scenery.root;
     }
 
@@ -49,15 +45,17 @@ public sealed class Scenery
         }
     }
 
-    private void AddBelt(Belt belt, int side)
+    private void AddBelt(Belt belt)
     {
         var models = belt.Models.ToArray();
-        var count = 0;
-        for (var z = clearing.Start + Draw((0, belt.Spacing.Max)); z < Horizon; z += Draw(belt.Spacing))
+        var side = random.Next(2) * 2 - 1;
+        var z = clearing.Start + Draw(belt.Spacing);
+        for (var count = 0; z < Horizon; count++)
         {
             if (count % models.Length == 0)
                 random.Shuffle(models);
-            TryAddProp(belt, models[count++ % models.Length].Value, side, z);
+            TryAddProp(belt, models[count % models.Length].Value, side, z);
+            (side, z) = (-side, z + Draw(belt.Spacing));
         }
     }
 

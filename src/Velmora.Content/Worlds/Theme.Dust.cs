@@ -13,7 +13,7 @@ public sealed partial class Theme
             SkyMiddle = Color.Hex(0xFFF2C2),
             SkyBottom = Color.Hex(0xFFCF8A),
             Clouds = Color.Hex(0xFFF4E0, 0.7f),
-            FogDistance = (36, 88),
+            FogDistance = (36, 80),
             FogDepth = (20, 30),
             Sunlight = new Color(1.14f, 1.07f, 0.98f),
             Shade = new Color(0.6f, 0.52f, 0.74f),
@@ -22,7 +22,7 @@ public sealed partial class Theme
         {
             Floor = Color.Hex(0xFFFCFA),
             Stripe = Color.Hex(0xFAEEE6),
-            Start = Color.Hex(0xFFC873),
+            Start = Color.Hex(0xFAAE72),
             Rim = Color.Hex(0x14B3AE),
             RimLight = Color.Hex(0x74DDD0),
             Support = Color.Hex(0xD9824F),
@@ -32,11 +32,17 @@ public sealed partial class Theme
         Terrain = new Terrain(Height: -4.5f, DunesLength, Dunes, new(() => Materials.Glow)),
         Belts =
         [
-            new() { Models = [Arch], Offset = (0.3f, 1.5f), Spacing = (36, 56), Turn = 12 },
-            new() { Models = [Butte, Hoodoo, Butte, Ledge], Offset = (0, 0.6f), Spacing = (8, 12) },
-            new() { Models = [Mesa, Hoodoo, Mesa], Offset = (4.6f, 8), Spacing = (14, 20), Scale = (0.9f, 1.25f) },
-            new() { Models = [Mesa], Offset = (13, 17), Spacing = (22, 30), Scale = (1.2f, 1.6f) },
-            new() { Models = [Saguaro, PricklyPear, Saguaro, Boulders], Offset = (0, 5), Spacing = (2.5f, 4), Scale = (0.9f, 1.3f) },
+            new() { Models = [Arch], Offset = (0, 1), Spacing = (24, 40), Turn = 12 },
+            new() { Models = [Butte, Hoodoo, Butte, Ledge], Offset = (0, 0.6f), Spacing = (4.5f, 7.5f) },
+            new() { Models = [Mesa, Hoodoo, Mesa], Offset = (4.6f, 8), Spacing = (8, 12), Scale = (0.9f, 1.25f) },
+            new() { Models = [Mesa], Offset = (13, 17), Spacing = (12, 18), Scale = (1.2f, 1.6f) },
+            new()
+            {
+                Models = [Saguaro, PricklyPear, Saguaro, Boulders],
+                Offset = (0, 4),
+                Spacing = (1.2f, 2.4f),
+                Scale = (0.9f, 1.3f),
+            },
         ],
     };
 }

@@ -12,7 +12,7 @@ public sealed partial class Theme
             SkyTop = Color.Hex(0x3DB4FF),
             SkyMiddle = Color.Hex(0xD4F8FF),
             SkyBottom = Color.Hex(0x7FE0F0),
-            FogDistance = (42, 92),
+            FogDistance = (42, 86),
             FogDepth = (20, 30),
         },
         Track = new TrackColors
@@ -29,11 +29,11 @@ public sealed partial class Theme
         Terrain = new Terrain(Height: -2.6f, SeaLength, Sea, new(() => new Material(Shaders.Water))),
         Belts =
         [
-            new() { Models = [Lighthouse], Offset = (0.5f, 2.5f), Spacing = (90, 150) },
-            new() { Models = [RedBoat, YellowBoat], Offset = (0.4f, 3), Spacing = (20, 32), Turn = 55, Bobs = true },
-            new() { Models = [PalmIsland, Beach, TwinPalms], Offset = (0, 1), Spacing = (10, 15) },
-            new() { Models = [TwinPalms, PalmIsland], Offset = (6.5f, 13), Spacing = (15, 24), Scale = (1.1f, 1.45f) },
-            new() { Models = [Buoy, LifeRing, Buoy], Offset = (0.3f, 1.6f), Spacing = (5, 8), Bobs = true },
+            new() { Models = [Lighthouse], Offset = (0.5f, 2.5f), Spacing = (55, 100) },
+            new() { Models = [PalmIsland, Beach, TwinPalms], Offset = (0, 0.8f), Spacing = (5.5f, 9) },
+            new() { Models = [RedBoat, YellowBoat], Offset = (0.3f, 4), Spacing = (5, 9), Turn = 55, Bobs = true },
+            new() { Models = [TwinPalms, PalmIsland], Offset = (6.5f, 13), Spacing = (8, 13), Scale = (1.1f, 1.45f) },
+            new() { Models = [Buoy, LifeRing, Buoy], Offset = (0.3f, 1.6f), Spacing = (3, 5), Bobs = true },
         ],
     };
 }

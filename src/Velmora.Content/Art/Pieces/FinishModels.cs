@@ -34,18 +34,18 @@ public static class FinishModels
         .ToMesh());
 
     public static readonly RunLocal<Mesh> Pipe = new(() => new MeshBuilder().Detail(16)
-        .Paint(Color.Hex(0xD2F3FF, 0.42f)).Tube(PipePath(), PipeRadius, NozzleRadius)
+        .Paint(Color.Hex(0xA8E4FF, 0.5f)).Tube(PipePath(), PipeRadius, NozzleRadius)
         .ToMesh());
 
     /// <summary>The round floor under the funnel, the rings along the pipe and the nozzle at its end.</summary>
-    public static readonly MeshCache<TrackColors> Fittings = new(MakeFittings);
+    public static readonly ModelCache<TrackColors> Fittings = new(MakeFittings);
 
     /// <summary>The chequered line on a floor of that width.</summary>
-    public static readonly MeshCache<float> Line = new(width =>
+    public static readonly ModelCache<float> Line = new(width =>
         new MeshBuilder().At(0, 0.01f, 0).Group(floor => Chequer(floor, width, rows: 4)).ToMesh());
 
     /// <summary>A pole whose chequered flag points along +X.</summary>
-    public static readonly MeshCache<TrackColors> Flag = new(colors => new MeshBuilder().Detail(12)
+    public static readonly ModelCache<TrackColors> Flag = new(colors => new MeshBuilder().Detail(12)
         .Paint(colors.Accent, colors.Accent.Lighter(0.25f)).At(0, PoleHeight / 2, 0).Cylinder(0.19f, PoleHeight)
         .Paint(Palette.Gold).At(0, PoleHeight + 0.2f, 0).Ball(0.33f)
         .Paint(Palette.Snow).At(0, 0.3f, 0).Cylinder(0.3f, 0.6f, rounding: 0.1f)
@@ -56,10 +56,10 @@ public static class FinishModels
 
     private const float PipeRadius = 0.9f;
     private const float NozzleRadius = 0.42f;
-    private const float MouthRadius = 2.2f;
+    private const float MouthRadius = 2;
     private const float FunnelLength = 3;
     private const float Square = 0.45f;
-    private const float RingSquare = 0.36f;
+    private const float RingSquare = 0.29f;
     private const float PoleHeight = 4.4f;
 
     /// <summary>It swings from side to side, or the cameras would only ever see it end on.</summary>
@@ -95,7 +95,7 @@ public static class FinishModels
 
         return model
             .Detail(20).Paint(Palette.Gold).At(path[^1]).At(0, -0.2f, 0).Cone(0.3f, 0.6f, NozzleRadius + 0.12f, rounding: 0.08f)
-            .Paint(colors.Accent).At(0, (Throat.Y - PipeRadius) / 2, Throat.Z).Cone(0.7f, Throat.Y - PipeRadius, 0.3f)
+            .Paint(Palette.Snow).At(0, (Throat.Y - PipeRadius) / 2, Throat.Z).Cone(0.7f, Throat.Y - PipeRadius, 0.3f)
             .At(0, 0, Throat.Z - 1.5f).Group(stage => stage.Detail(36)
                 .Paint(colors.RimLight.Lighter(0.45f)).At(0, -0.05f, 0).Disc(StageRadius - 0.2f)
                 .Paint(colors.Rim).Lathe(new(StageRadius, -1), new(StageRadius, -0.15f), new(StageRadius - 0.1f, -0.03f), new(StageRadius - 0.4f, -0.03f))
@@ -105,7 +105,7 @@ public static class FinishModels
 
     private static void ChequeredRing(MeshBuilder model)
     {
-        const int columns = 32;
+        const int columns = 36;
         const float step = 360f / columns;
         for (var row = 0; row < 2; row++)
         {

@@ -3,12 +3,12 @@ namespace Velmora.Content;
 /// <summary>The result flask, modelled round a liquid that reaches from y = -1 to 1 when it is full.</summary>
 public static class FlaskModels
 {
-    public const float Scale = 1.25f;
+    public const float Scale = 1.17f;
 
     /// <summary>Inside the foot, out of sight.</summary>
     public static readonly Vector3 EmptyLiquidPlace = new(0, -1.2f, 0);
 
-    public static readonly Vector3 StreamSource = new(0, 2.3f, 0);
+    public static readonly Vector3 StreamSource = new(0, 2.5f, 0);
 
     /// <summary>Frosted at the back, to stand out from the scenery, and clear in front, to leave the liquid its colour.</summary>
     public static readonly RunLocal<Mesh> Glass = new(() =>
@@ -51,7 +51,7 @@ public static class FlaskModels
             .ToMesh();
     });
 
-    public static readonly MeshCache<TrackColors> Pedestal = new(colors => new MeshBuilder().Detail(40)
+    public static readonly ModelCache<TrackColors> Pedestal = new(colors => new MeshBuilder().Detail(40)
         .At(0, Foot * Scale, 0).Group(top => top
             .Paint(Palette.Snow).At(0, -0.12f, 0).Cylinder(1.5f, 0.24f, rounding: 0.1f)
             .Paint(colors.Rim, colors.RimLight).At(0, -0.44f, 0).Cylinder(1.8f, 0.42f, rounding: 0.16f)

@@ -5,12 +5,12 @@ public static class GateModels
 {
     public const float Height = 3;
 
-    public static readonly MeshCache<(float Width, Color Color)> Frame = new(gate => MakeFrame(gate.Width, gate.Color));
+    public static readonly ModelCache<(float Width, Color Color)> Frame = new(gate => MakeFrame(gate.Width, gate.Color));
 
-    public static readonly MeshCache<(float Width, Color Color)> Pane = new(gate => MakePane(gate.Width, gate.Color));
+    public static readonly ModelCache<(float Width, Color Color)> Pane = new(gate => MakePane(gate.Width, gate.Color));
 
     /// <summary>Two chevrons, by whether they point up.</summary>
-    public static readonly MeshCache<bool> Arrows = new(pointUp => new MeshBuilder()
+    public static readonly ModelCache<bool> Arrows = new(pointUp => new MeshBuilder()
         .Paint(Color.White).Turn(0, 0, pointUp ? 0 : 180)
         .Row(2, 0.44f * Vector3.Up, arrow => arrow.Extrude(Outline.Chevron(1.3f, 0.66f, 0.3f), depth: 0.04f))
         .ToMesh());
@@ -28,7 +28,7 @@ public static class GateModels
             .At(0, Height, 0).Box(width, 2.6f * BarRadius, 2.6f * BarRadius, rounding: 1.1f * BarRadius)
             .Mirrored(side => side
                 .Paint(color.Darker(0.1f), color).At(post, Height / 2, 0).Cylinder(BarRadius, Height)
-                .Paint(Palette.Snow).At(post, 0.13f, 0).Box(2.2f * BarRadius, 0.3f, 0.52f, rounding: 0.1f))
+                .Detail(6).Paint(Palette.Snow).At(post, 0.13f, 0).Box(2.2f * BarRadius, 0.3f, 0.52f, rounding: 0.1f))
             .ToMesh();
     }
 

@@ -62,10 +62,10 @@ public static class DustModels
 
     private static Mesh MakeDunes()
     {
-        const int ridges = 6;
-        const int columns = 60;
+        const int ridges = 5;
+        const int columns = 40;
         const float spacing = DunesLength / ridges;
-        const float columnWidth = 1.2f;
+        const float columnWidth = 1.5f;
 
         List<Vector3> points = [];
         List<Color> colors = [];
@@ -84,7 +84,7 @@ public static class DustModels
 
         return new Mesh { Vertices = [.. points], Triangles = [.. triangles], Colors = [.. colors] };
 
-        static Vector3 Crest(int ridge, float x) => new(x, 0, ridge * spacing + 1.1f * MathF.Sin(0.55f * x + 2.1f * (ridge % ridges)));
+        static Vector3 Crest(int ridge, float x) => new(x, 0, ridge * spacing + 1.1f * MathF.Sin(0.42f * x + 2.1f * (ridge % ridges)));
     }
 
     extension(MeshBuilder model)

@@ -28,7 +28,7 @@ public static class ForestModels
         .ToMesh());
 
     /// <summary>Long enough to end out of sight in the haze.</summary>
-    private const float PillarLength = 12;
+    private const float PillarLength = 9;
 
     private static (Color, Color) Green => (Color.Hex(0x3DB52E), Color.Hex(0x9BEA45));
 
@@ -37,22 +37,22 @@ public static class ForestModels
     private static MeshBuilder Pillar(float width) => new MeshBuilder()
         .Detail(6).Paint(Palette.Pillar.Lighter(0.6f), Palette.Pillar)
         .At(0, -PillarLength / 2 - 0.2f, 0).Box(width - 0.4f, PillarLength, width - 0.4f, rounding: 0.14f)
-        .Detail(12).Paint(Color.Hex(0x5CC648), Color.Hex(0x98E870)).At(0, -0.24f, 0).Box(width, 0.48f, width, rounding: 0.2f);
+        .Paint(Color.Hex(0x5CC648), Color.Hex(0x98E870)).At(0, -0.24f, 0).Box(width, 0.48f, width, rounding: 0.15f);
 
     extension(MeshBuilder model)
     {
         private MeshBuilder RoundTree((Color Bottom, Color Top) leaves) => model.Group(tree => tree
             .Trunk(height: 1.4f)
-            .Paint(leaves.Bottom, leaves.Top).Detail(14).At(0, 2.1f, 0).Ball(0.95f)
-            .Detail(10).At(-0.68f, 1.55f, -0.25f).Ball(0.58f).At(0.66f, 1.6f, -0.3f).Ball(0.62f));
+            .Paint(leaves.Bottom, leaves.Top).Detail(12).At(0, 2.1f, 0).Ball(0.95f)
+            .Detail(9).At(-0.68f, 1.55f, -0.25f).Ball(0.58f).At(0.66f, 1.6f, -0.3f).Ball(0.62f));
 
         private MeshBuilder PineTree() => model.Group(tree =>
         {
-            tree.Trunk(height: 0.9f).Detail(12).Paint(Color.Hex(0x14B068), Color.Hex(0x5CE89C));
+            tree.Trunk(height: 0.9f).Detail(10).Paint(Color.Hex(0x14B068), Color.Hex(0x5CE89C));
             for (var tier = 0; tier < 3; tier++)
             {
                 var radius = 1.05f - 0.23f * tier;
-                tree.At(0, 0.7f + 0.72f * tier, 0).Lathe(new(0.85f * radius, 0), new(radius, 0.1f), new(0.88f * radius, 0.26f), new(0, 1.35f));
+                tree.At(0, 0.7f + 0.72f * tier, 0).Lathe(new(0.9f * radius, 0), new(radius, 0.1f), new(0.88f * radius, 0.26f), new(0, 1.35f));
             }
         });
 
@@ -62,11 +62,11 @@ public static class ForestModels
             .Detail(6).Paint(Color.White)
             .Around(5, spot => spot.At(0, 1.15f, -0.53f).Turn(-40, 0, 0).Scale(1, 0.35f, 1).Dome(0.16f)));
 
-        private MeshBuilder Bush() => model.Detail(8).Paint(Palette.Leaf, Color.Hex(0x4ED37E)).At(0, 0.12f, 0).Ball(0.27f);
+        private MeshBuilder Bush() => model.Detail(8).Paint(Palette.Leaf, Color.Hex(0x4ED37E)).Scale(1, 1.3f, 1).Dome(0.3f);
 
         /// <summary>With the shade of its crown painted on the lawn.</summary>
         private MeshBuilder Trunk(float height) => model
             .Detail(12).Paint(Color.Hex(0x6CCE54)).At(0.15f, 0.01f, 0.05f).Disc(0.8f)
-            .Detail(7).Paint(Palette.Wood.Darker(0.1f), Palette.Wood).Lathe(new(0.27f, 0), new(0.19f, 0.3f), new(0.15f, height));
+            .Detail(6).Paint(Palette.Wood.Darker(0.1f), Palette.Wood).Lathe(new(0.27f, 0), new(0.19f, 0.3f), new(0.15f, height));
     }
 }

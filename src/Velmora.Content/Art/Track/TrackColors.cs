@@ -17,6 +17,6 @@ public sealed class TrackColors
     /// <summary>Piers and columns.</summary>
     public required Color Support { get; init; }
 
-    /// <summary>Balloons, flagpoles and the tube's fittings.</summary>
+    /// <summary>Flagpoles and the tube's fittings.</summary>
     public required Color Accent { get; init; }
 }

@@ -13,11 +13,11 @@ public static class TrackModels
     public const float LipBreadth = 1.8f;
 
     /// <summary>A dark block and a light one.</summary>
-    public static readonly MeshCache<TrackColors> Rim = new(colors =>
+    public static readonly ModelCache<TrackColors> Rim = new(colors =>
     {
-        var model = new MeshBuilder().Detail(12);
+        var model = new MeshBuilder().Detail(6);
         foreach (var (color, z) in new[] { (colors.Rim, -RimLength / 4), (colors.RimLight, RimLength / 4) })
-            model.Paint(color).At(-RimWidth / 2, (RimHeight - Thickness) / 2, z).Box(RimWidth, Thickness + RimHeight, RimLength / 2, 0.12f);
+            model.Paint(color).At(-RimWidth / 2, (RimHeight - Thickness) / 2, z).Box(RimWidth, Thickness + RimHeight, RimLength / 2, 0.11f);
         return model.ToMesh();
     });
 
@@ -25,7 +25,7 @@ public static class TrackModels
     public static readonly RunLocal<Mesh> Brink = new(MakeBrink);
 
     /// <summary>Two legs under a beam, for a floor of that width.</summary>
-    public static readonly MeshCache<(TrackColors Colors, float Width)> Pier = new(pier => new MeshBuilder().Detail(8)
+    public static readonly ModelCache<(TrackColors Colors, float Width)> Pier = new(pier => new MeshBuilder().Detail(8)
         .Paint(pier.Colors.Support).At(0, -Thickness - 0.1f, 0).Box(Math.Max(pier.Width, 1), 0.6f, 1.1f, rounding: 0.1f)
         .Mirrored(leg => leg.At(Math.Max(pier.Width / 2 - 0.7f, 0), -Thickness, 0).Lathe(new(0.42f, -PierLength), new(0.42f, 0)))
         .ToMesh());

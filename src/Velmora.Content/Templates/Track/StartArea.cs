@@ -1,6 +1,6 @@
 namespace Velmora.Content;
 
-/// <summary>Where the squad waits for the first touch: a pad among the world's ornaments, between balloons.</summary>
+/// <summary>Where the squad waits for the first touch: a pad among the world's ornaments, before the start line.</summary>
 public static class StartArea
 {
     /// <summary>Clear of the pad, the arrows and the menu's hint.</summary>
@@ -23,11 +23,8 @@ public static class StartArea
 
         if (level.StretchAt(0, StartModels.Length) is { } stretch)
         {
-            foreach (var side in new[] { -1, 1 }.Where(stretch.HasRim))
-            {
-                area.AddChild("Balloons").At(stretch.EdgeAt(side, StartModels.Length), Quaternion.Euler(0, side < 0 ? 0 : 180, 0))
-                    .WithMesh(StartModels.Balloons[colors], Materials.Toy);
-            }
+            var line = StartModels.Line[(colors, stretch.WidthAt(StartModels.Length))];
+            area.AddChild("Line").At(Vector3.Right * stretch.X).WithMesh(line, Materials.Matte, castsShadows: false);
         }
 
         return area;
