@@ -1,6 +1,6 @@
 namespace Velmora.Content;
 
-/// <summary>A band of scenery along both sides of the track. Each prop draws its own value from a pair of numbers.</summary>
+/// <summary>A band of scenery along both sides of the track. Each prop draws from its ranges.</summary>
 public sealed class Belt
 {
     /// <summary>Taken in shuffled rounds, so that none is rare and few stand beside their twin.</summary>

@@ -22,6 +22,9 @@ public sealed class Bobbing : Behaviour, IUpdated
         Transform.LocalRotation = restRotation * Quaternion.Euler(0, 0, RollDegrees * (float)cos);
     }
 
-    protected override void OnWake() =>
-        (renderer, restPosition, restRotation) = (SceneObject.Get<Renderer>(), Transform.LocalPosition, Transform.LocalRotation);
+    protected override void OnWake()
+    {
+        renderer = SceneObject.Get<Renderer>();
+        (restPosition, restRotation) = (Transform.LocalPosition, Transform.LocalRotation);
+    }
 }

@@ -1,6 +1,6 @@
 namespace Velmora.Content;
 
-/// <summary>The lane that scenery keeps out of, so that it neither touches the track nor hides it from a camera on it.</summary>
+/// <summary>The lane that scenery keeps out of, so that it neither touches the track nor hides it.</summary>
 public sealed class Clearing(LevelData level)
 {
     /// <summary>How far along the track a wider or shifted stretch keeps the view towards itself open.</summary>
@@ -19,15 +19,18 @@ public sealed class Clearing(LevelData level)
 
     public float End { get; } = level.Finish.Z + FinishModels.FlaskPlace.Z + BackdropDistance;
 
-    /// <summary>How far from x = 0 the lane reaches on its left (-1) or right (+1), anywhere between two places.</summary>
+    /// <summary>How far from x = 0 the lane reaches on its left (-1) or right (+1), between two places.</summary>
     public float Reach(int side, float from, float to)
     {
         var reach = from < End ? LeastHalfWidth : 0;
         foreach (var stretch in level.Track)
         {
             var (near, far) = (Math.Max(from - SightLength, stretch.From), Math.Min(to + SightLength, stretch.To));
-            if (near <= far)
-                reach = Math.Max(reach, Math.Max(side * stretch.EdgeAt(side, near).X, side * stretch.EdgeAt(side, far).X) + Margin);
+            if (near > far)
+                continue;
+
+            var widest = Math.Max(side * stretch.EdgeAt(side, near).X, side * stretch.EdgeAt(side, far).X);
+            reach = Math.Max(reach, widest + Margin);
         }
 
         return reach;

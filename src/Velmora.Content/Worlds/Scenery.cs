@@ -3,7 +3,8 @@ namespace Velmora.Content;
 /// <summary>Lays a world's terrain and props out along a level, as far as any camera can see.</summary>
 public sealed class Scenery
 {
-    private static readonly RunLocal<Material> PropMaterial = new(() => new Material(Shaders.Lit) { Gloss = 0.6f, FootShade = 0 });
+    private static readonly RunLocal<Material> PropMaterial =
+        new(() => new Material(Shaders.Lit) { Gloss = 0.6f, FootShade = 0 });
 
     private readonly SceneObject root = new("Scenery");
     private readonly List<Bounds> taken = [];
@@ -13,7 +14,8 @@ public sealed class Scenery
     // Not the run's source of chance: a level looks the same every time, and its look has no say in how it plays.
     private readonly Random random;
 
-    private Scenery(LevelData level, int seed) => (theme, clearing, random) = (level.Theme, new Clearing(level), new Random(seed));
+    private Scenery(LevelData level, int seed) =>
+        (theme, clearing, random) = (level.Theme, new Clearing(level), new Random(seed));
 
     /// <summary>For all that does not stand on the track's floor, and so gets none of its shade.</summary>
     public static Material Material => PropMaterial.Value;

@@ -15,6 +15,18 @@ public sealed class GateScenarios
     }
 
     [Fact]
+    public void A_row_is_out_of_the_way_soon_after_one_of_its_gates_is_taken()
+    {
+        using var game = TestGame.Start(Course(["+1 +1", "+1 +1"]));
+
+        game.Run().Until(() => game.Squad.UnitsCount > 5).Seconds(0.4);
+
+        var standing = game.Runtime.Stage.FindAll<Content.SinkingFrame>();
+        Assert.Equal(2, standing.Length);
+        Assert.All(standing, frame => Assert.True(frame.Transform.Position.Z > game.Squad.CenterOfMass.Z));
+    }
+
+    [Fact]
     public void A_tier_gate_grows_every_unit_and_later_units_are_born_that_size()
     {
         using var game = TestGame.Start(Course(["+15", "Tier6", "x2"]));

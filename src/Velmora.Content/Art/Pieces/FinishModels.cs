@@ -5,7 +5,7 @@ public static class FinishModels
 {
     public const float StageRadius = 4;
 
-    /// <summary>Where the feet of flying units are drawn to, which puts their bodies in the middle of the pipe.</summary>
+    /// <summary>Where flying units' feet are drawn to, which puts their bodies in the middle of the pipe.</summary>
     public static readonly Vector3 SuctionPoint = new(0, 2.2f, 9);
 
     /// <summary>Where the funnel meets the pipe.</summary>
@@ -14,15 +14,7 @@ public static class FinishModels
     public static readonly Vector3 FlaskPlace = new(0, 3, 30);
 
     /// <summary>Banded, so that it reads as a hollow even from straight ahead. Its origin is at the throat.</summary>
-    public static readonly RunLocal<Mesh> Funnel = new(() => new MeshBuilder().Detail(32).Turn(-90, 0, 0).Group(funnel =>
-    {
-        const int bands = 6;
-        for (var band = 0; band < bands; band++)
-        {
-            funnel.Paint(int.IsEvenInteger(band) ? Color.Hex(0x6FD8FF, 0.6f) : Color.Hex(0xFFFFFF, 0.6f))
-                .Lathe(FunnelProfile((float)band / bands), FunnelProfile((band + 1f) / bands));
-        }
-    }).ToMesh());
+    public static readonly RunLocal<Mesh> Funnel = new(MakeFunnel);
 
     /// <summary>The chequered ring round the funnel's mouth, and the collar at its throat.</summary>
     public static readonly RunLocal<Mesh> FunnelRims = new(() => new MeshBuilder()
@@ -76,6 +68,20 @@ public static class FinishModels
         ],
         passes: 3);
 
+    private static Mesh MakeFunnel()
+    {
+        const int bands = 6;
+
+        var model = new MeshBuilder().Detail(32);
+        for (var band = 0; band < bands; band++)
+        {
+            model.Paint(int.IsEvenInteger(band) ? Color.Hex(0x6FD8FF, 0.6f) : Color.Hex(0xFFFFFF, 0.6f))
+                .Turn(-90, 0, 0).Lathe(FunnelProfile((float)band / bands), FunnelProfile((band + 1f) / bands));
+        }
+
+        return model.ToMesh();
+    }
+
     /// <summary>The radius and the distance from the throat, at that share of the way to the mouth.</summary>
     private static Vector2 FunnelProfile(float share) =>
         new(float.Lerp(PipeRadius, MouthRadius, share), FunnelLength * MathF.Pow(share, 0.7f));
@@ -94,11 +100,14 @@ public static class FinishModels
         }
 
         return model
-            .Detail(20).Paint(Palette.Gold).At(path[^1]).At(0, -0.2f, 0).Cone(0.3f, 0.6f, NozzleRadius + 0.12f, rounding: 0.08f)
+            .Detail(20).Paint(Palette.Gold).At(path[^1]).At(0, -0.2f, 0)
+            .Cone(0.3f, 0.6f, NozzleRadius + 0.12f, rounding: 0.08f)
             .Paint(Palette.Snow).At(0, (Throat.Y - PipeRadius) / 2, Throat.Z).Cone(0.7f, Throat.Y - PipeRadius, 0.3f)
             .At(0, 0, Throat.Z - 1.5f).Group(stage => stage.Detail(36)
                 .Paint(colors.RimLight.Lighter(0.45f)).At(0, -0.05f, 0).Disc(StageRadius - 0.2f)
-                .Paint(colors.Rim).Lathe(new(StageRadius, -1), new(StageRadius, -0.15f), new(StageRadius - 0.1f, -0.03f), new(StageRadius - 0.4f, -0.03f))
+                .Paint(colors.Rim).Lathe(
+                    new(StageRadius, -1), new(StageRadius, -0.15f),
+                    new(StageRadius - 0.1f, -0.03f), new(StageRadius - 0.4f, -0.03f))
                 .Paint(colors.Support).Lathe(new(2.4f, -11), new(2.4f, -1)))
             .ToMesh();
     }
@@ -109,12 +118,12 @@ public static class FinishModels
         const float step = 360f / columns;
         for (var row = 0; row < 2; row++)
         {
-            var inner = MouthRadius + row * RingSquare;
+            var (inner, outer) = (MouthRadius + row * RingSquare, MouthRadius + (row + 1) * RingSquare);
             for (var column = 0; column < columns; column++)
             {
                 var (from, to) = (column * step, (column + 1) * step);
-                model.Paint(ChequerColor(row, column)).Extrude(
-                    [.. Outline.Arc(default, inner, from, to, 1), .. Outline.Arc(default, inner + RingSquare, to, from, 1)], depth: 0.1f);
+                var tile = Outline.Arc(default, inner, from, to, 1).Concat(Outline.Arc(default, outer, to, from, 1));
+                model.Paint(ChequerColor(row, column)).Extrude([.. tile], depth: 0.1f);
             }
         }
     }
@@ -133,5 +142,6 @@ public static class FinishModels
         }
     }
 
-    private static Color ChequerColor(int row, int column) => int.IsEvenInteger(row + column) ? Color.White : Color.Hex(0x39427A);
+    private static Color ChequerColor(int row, int column) =>
+        int.IsEvenInteger(row + column) ? Color.White : Color.Hex(0x39427A);
 }

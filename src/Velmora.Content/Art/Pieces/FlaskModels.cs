@@ -10,7 +10,7 @@ public static class FlaskModels
 
     public static readonly Vector3 StreamSource = new(0, 2.5f, 0);
 
-    /// <summary>Frosted at the back, to stand out from the scenery, and clear in front, to leave the liquid its colour.</summary>
+    /// <summary>Frosted at the back, to stand out from the scenery, and clear before the liquid.</summary>
     public static readonly RunLocal<Mesh> Glass = new(() =>
     {
         // Paint runs from bottom to top, so the glass is painted lying on its face.
@@ -24,7 +24,8 @@ public static class FlaskModels
         .Paint(Color.Hex(0xFFA818), Palette.Gold)
         .At(0, (Foot - 0.95f) / 2, 0).Cone(Radius + 0.17f, -0.95f - Foot, Radius + 0.08f, rounding: 0.08f)
         .Paint(Palette.Gold).At(0, Lip, 0).Torus(Radius + 0.07f, 0.08f)
-        .Paint(Color.White).At(0, -1.14f, -Radius - 0.13f).Turn(12, 0, 0).Extrude(Outline.Star(5, 0.15f, 0.075f), 0.06f, bevel: 0.015f)
+        .Paint(Color.White).At(0, -1.14f, -Radius - 0.13f).Turn(12, 0, 0)
+        .Extrude(Outline.Star(5, 0.15f, 0.075f), 0.06f, bevel: 0.015f)
         .ToMesh());
 
     /// <summary>A scale with a mark for every tenth, and a streak of light.</summary>
@@ -41,14 +42,14 @@ public static class FlaskModels
         .Paint(Color.Hex(0xC4CCF0), Color.White).Cylinder(Radius - 0.04f, 2, rounding: 0.04f)
         .ToMesh());
 
-    /// <summary>Hangs down from its source to the bottom of the flask, beaded like the units that it is made of.</summary>
+    /// <summary>Hangs down from its source to the bottom of the flask, rippling as it falls.</summary>
     public static readonly RunLocal<Mesh> Stream = new(() =>
     {
         const int points = 48;
         var length = StreamSource.Y + 1;
-        return new MeshBuilder().Detail(12).Paint(Color.White).Lathe(
-            [.. Enumerable.Range(0, points + 1).Select(i => new Vector2(0.13f + 0.018f * MathF.Sin(0.8f * i), length * i / points - length))])
-            .ToMesh();
+        var profile = Enumerable.Range(0, points + 1)
+            .Select(i => new Vector2(0.13f + 0.018f * MathF.Sin(0.8f * i), length * i / points - length));
+        return new MeshBuilder().Detail(12).Lathe([.. profile]).ToMesh();
     });
 
     public static readonly ModelCache<TrackColors> Pedestal = new(colors => new MeshBuilder().Detail(40)

@@ -5,7 +5,8 @@ public static class GateModels
 {
     public const float Height = 3;
 
-    public static readonly ModelCache<(float Width, Color Color)> Frame = new(gate => MakeFrame(gate.Width, gate.Color));
+    public static readonly ModelCache<(float Width, Color Color)> Frame =
+        new(gate => MakeFrame(gate.Width, gate.Color));
 
     public static readonly ModelCache<(float Width, Color Color)> Pane = new(gate => MakePane(gate.Width, gate.Color));
 

@@ -28,15 +28,18 @@ public static class DustModels
         .ToMesh());
 
     public static readonly RunLocal<Mesh> Arch = new(() => new MeshBuilder()
-        .Mirrored(leg => leg.At(2.1f, 0, 0).Group(rock => rock.Shade(1.3f).Strata(5.2f, 1.25f, 0.95f, 0.8f, 0.75f, 0.85f)))
+        .Mirrored(leg => leg.At(2.1f, 0, 0).Group(rock => rock
+            .Shade(1.3f).Strata(5.2f, 1.25f, 0.95f, 0.8f, 0.75f, 0.85f)))
         .Mirrored(shoulder => shoulder.At(1.75f, 5, 0).Scale(1.3f, 1, 1).Strata(0.9f, 0.95f))
         .At(0, 5.8f, 0).Scale(2.5f, 1, 1).Strata(1.4f, 1.25f, 1.1f)
         .At(1, 7.2f, 0).Scale(0.5f).TallCactus()
         .ToMesh());
 
-    public static readonly RunLocal<Mesh> Saguaro = new(() => new MeshBuilder().Shade(0.7f).Scale(1.15f).TallCactus().ToMesh());
+    public static readonly RunLocal<Mesh> Saguaro =
+        new(() => new MeshBuilder().Shade(0.7f).Scale(1.15f).TallCactus().ToMesh());
 
-    public static readonly RunLocal<Mesh> PricklyPear = new(() => new MeshBuilder().Shade(0.7f).PaddleCactus().ToMesh());
+    public static readonly RunLocal<Mesh> PricklyPear =
+        new(() => new MeshBuilder().Shade(0.7f).PaddleCactus().ToMesh());
 
     public static readonly RunLocal<Mesh> Boulders = new(() => new MeshBuilder().Shade(0.9f).Stones().ToMesh());
 
@@ -54,7 +57,10 @@ public static class DustModels
 
     /// <summary>The uneven outline of a layer of rock with a radius of 1.</summary>
     private static readonly Vector2[] Crag =
-        [new(1, 0.15f), new(0.55f, 0.85f), new(-0.4f, 0.9f), new(-1, 0.3f), new(-0.85f, -0.55f), new(-0.1f, -0.95f), new(0.75f, -0.7f)];
+    [
+        new(1, 0.15f), new(0.55f, 0.85f), new(-0.4f, 0.9f), new(-1, 0.3f),
+        new(-0.85f, -0.55f), new(-0.1f, -0.95f), new(0.75f, -0.7f),
+    ];
 
     private static Color Sand => Color.Hex(0xFFE09A);
 
@@ -84,7 +90,8 @@ public static class DustModels
 
         return new Mesh { Vertices = [.. points], Triangles = [.. triangles], Colors = [.. colors] };
 
-        static Vector3 Crest(int ridge, float x) => new(x, 0, ridge * spacing + 1.1f * MathF.Sin(0.42f * x + 2.1f * (ridge % ridges)));
+        static Vector3 Crest(int ridge, float x) =>
+            new(x, 0, ridge * spacing + 1.1f * MathF.Sin(0.42f * x + 2.1f * (ridge % ridges)));
     }
 
     extension(MeshBuilder model)
@@ -96,7 +103,8 @@ public static class DustModels
             foreach (var (layer, radius) in radii.Index())
             {
                 var color = Bands[layer % Bands.Length];
-                rock.Paint(color, color.Lighter(0.15f)).At(0, (layer + 0.5f) * thickness, 0).Turn(90, 7 * (layer % 3), 0)
+                rock.Paint(color, color.Lighter(0.15f))
+                    .At(0, (layer + 0.5f) * thickness, 0).Turn(90, 7 * (layer % 3), 0)
                     .Extrude([.. Crag.Select(point => point * radius)], thickness + 0.12f, bevel: 0.12f);
             }
         });
@@ -119,6 +127,7 @@ public static class DustModels
         private MeshBuilder Stones() => model.Group(stones => stones
             .Detail(8).Paint(Bands[0], Bands[^1]).Scale(1, 1.1f, 0.9f).Dome(0.7f).At(0.7f, 0, -0.4f).Dome(0.4f));
 
-        private MeshBuilder Shade(float radius) => model.Detail(14).Paint(SandShade.Darker(0.08f)).At(0.12f * radius, 0.02f, 0).Disc(radius);
+        private MeshBuilder Shade(float radius) =>
+            model.Detail(14).Paint(SandShade.Darker(0.08f)).At(0.12f * radius, 0.02f, 0).Disc(radius);
     }
 }

@@ -3,9 +3,11 @@ namespace Velmora.Content;
 /// <summary>The forest's grass-topped pillars, each with its origin in the middle of its lawn.</summary>
 public static class ForestModels
 {
-    public static readonly RunLocal<Mesh> Oak = new(() => Pillar(2.5f).RoundTree(Green).At(0.75f, 0, -0.7f).Bush().ToMesh());
+    public static readonly RunLocal<Mesh> Oak =
+        new(() => Pillar(2.5f).RoundTree(Green).At(0.75f, 0, -0.7f).Bush().ToMesh());
 
-    public static readonly RunLocal<Mesh> Cherry = new(() => Pillar(2.5f).RoundTree(Pink).At(-0.7f, 0, -0.75f).Bush().ToMesh());
+    public static readonly RunLocal<Mesh> Cherry =
+        new(() => Pillar(2.5f).RoundTree(Pink).At(-0.7f, 0, -0.75f).Bush().ToMesh());
 
     public static readonly RunLocal<Mesh> Pine = new(() => Pillar(2.4f).PineTree().At(0.8f, 0, -0.8f).Bush().ToMesh());
 
@@ -52,7 +54,8 @@ public static class ForestModels
             for (var tier = 0; tier < 3; tier++)
             {
                 var radius = 1.05f - 0.23f * tier;
-                tree.At(0, 0.7f + 0.72f * tier, 0).Lathe(new(0.9f * radius, 0), new(radius, 0.1f), new(0.88f * radius, 0.26f), new(0, 1.35f));
+                tree.At(0, 0.7f + 0.72f * tier, 0)
+                    .Lathe(new(0.9f * radius, 0), new(radius, 0.1f), new(0.88f * radius, 0.26f), new(0, 1.35f));
             }
         });
 
@@ -62,11 +65,13 @@ public static class ForestModels
             .Detail(6).Paint(Color.White)
             .Around(5, spot => spot.At(0, 1.15f, -0.53f).Turn(-40, 0, 0).Scale(1, 0.35f, 1).Dome(0.16f)));
 
-        private MeshBuilder Bush() => model.Detail(8).Paint(Palette.Leaf, Color.Hex(0x4ED37E)).Scale(1, 1.3f, 1).Dome(0.3f);
+        private MeshBuilder Bush() =>
+            model.Detail(8).Paint(Palette.Leaf, Color.Hex(0x4ED37E)).Scale(1, 1.3f, 1).Dome(0.3f);
 
         /// <summary>With the shade of its crown painted on the lawn.</summary>
         private MeshBuilder Trunk(float height) => model
             .Detail(12).Paint(Color.Hex(0x6CCE54)).At(0.15f, 0.01f, 0.05f).Disc(0.8f)
-            .Detail(6).Paint(Palette.Wood.Darker(0.1f), Palette.Wood).Lathe(new(0.27f, 0), new(0.19f, 0.3f), new(0.15f, height));
+            .Detail(6).Paint(Palette.Wood.Darker(0.1f), Palette.Wood)
+            .Lathe(new(0.27f, 0), new(0.19f, 0.3f), new(0.15f, height));
     }
 }

@@ -5,7 +5,8 @@ public static class OceanModels
 {
     public const float SeaLength = 40;
 
-    public static readonly RunLocal<Mesh> Sea = new(() => new MeshBuilder().Paint(Color.Hex(0x1CBDE6)).Quad(80, SeaLength).ToMesh());
+    public static readonly RunLocal<Mesh> Sea =
+        new(() => new MeshBuilder().Paint(Color.Hex(0x1CBDE6)).Quad(80, SeaLength).ToMesh());
 
     public static readonly RunLocal<Mesh> PalmIsland = new(() => Island(1.6f)
         .At(-0.3f, 0.3f, 0).Palm()
@@ -37,7 +38,8 @@ public static class OceanModels
             .Paint(Navy).At(0, 5.35f, 0).Cylinder(0.95f, 0.2f)
             .Paint(Color.Hex(0xFFE45C), Color.Hex(0xFFF8C0)).At(0, 5.85f, 0).Cylinder(0.5f, 0.8f)
             .Paint(Coral).At(0, 6.6f, 0).Cone(0.78f, 0.75f)
-            .Detail(6).Paint(Navy).At(0, 0.85f, -0.95f).Box(0.45f, 0.8f, 0.2f, 0.1f).At(0, 2.8f, -0.8f).Box(0.3f, 0.45f, 0.2f, 0.1f)
+            .Detail(6).Paint(Navy).At(0, 0.85f, -0.95f).Box(0.45f, 0.8f, 0.2f, 0.1f)
+            .At(0, 2.8f, -0.8f).Box(0.3f, 0.45f, 0.2f, 0.1f)
             .ToMesh();
     });
 
@@ -82,7 +84,8 @@ public static class OceanModels
             .Paint(Palette.Snow).Lathe(new(1.15f, 0.5f), new(1.1f, 0.58f), new(0.95f, 0.58f))
             .Paint(Color.Hex(0xE8B070)).At(0, 0.57f, 0).Disc(0.96f))
         .Detail(6).Paint(Palette.Wood).At(0, 1.9f, 0).Cylinder(0.06f, 2.8f)
-        .Paint(Color.White).Turn(0, 40, 0).Extrude([new(0.1f, 0.85f), new(1.35f, 0.85f), new(0.9f, 2.1f), new(0.1f, 3.2f)], 0.05f)
+        .Paint(Color.White).Turn(0, 40, 0)
+        .Extrude([new(0.1f, 0.85f), new(1.35f, 0.85f), new(0.9f, 2.1f), new(0.1f, 3.2f)], 0.05f)
         .Paint(jib).Turn(0, 40, 0).Extrude([new(-0.1f, 0.85f), new(-1, 0.85f), new(-0.1f, 2.8f)], 0.05f)
         .ToMesh();
 
@@ -95,7 +98,8 @@ public static class OceanModels
                 .Detail(6).Paint(Color.Hex(0x8A5630)).Around(3, nut => nut.At(0, -0.2f, -0.22f).Ball(0.17f))
                 .Detail(4).Paint(Color.Hex(0x1FB057), Color.Hex(0x7FE650))
                 .Around(7, frond => frond.Scale(3, 1, 1).Tube(
-                    [new(0, 0, 0.1f), new(0, 0.3f, 0.55f), new(0, 0.28f, 1), new(0, 0, 1.4f), new(0, -0.45f, 1.65f)], 0.15f, 0.03f))));
+                    [new(0, 0, 0.1f), new(0, 0.3f, 0.55f), new(0, 0.28f, 1), new(0, 0, 1.4f), new(0, -0.45f, 1.65f)],
+                    0.15f, 0.03f))));
 
         private MeshBuilder Parasol() => model.Group(parasol => parasol
             .Detail(5).Paint(Palette.Snow).At(0, 0.7f, 0).Cylinder(0.04f, 1.4f)
@@ -103,8 +107,10 @@ public static class OceanModels
             .Paint(Palette.Snow).Lathe(new(0.6f, 1.48f), new(0.32f, 1.62f))
             .Paint(Color.Hex(0xFF7DB2)).Lathe(new(0.32f, 1.62f), new(0, 1.68f)));
 
-        private MeshBuilder Rock(float radius) => model.Detail(8).Paint(Palette.DarkSteel.Lighter(0.2f), Palette.Steel).Dome(radius);
+        private MeshBuilder Rock(float radius) =>
+            model.Detail(8).Paint(Palette.DarkSteel.Lighter(0.2f), Palette.Steel).Dome(radius);
 
-        private MeshBuilder Wake(float radius) => model.Detail(12).Paint(Color.Hex(0xC8F6FF)).At(0, 0.08f, 0).Disc(radius);
+        private MeshBuilder Wake(float radius) =>
+            model.Detail(12).Paint(Color.Hex(0xC8F6FF)).At(0, 0.08f, 0).Disc(radius);
     }
 }

@@ -17,7 +17,11 @@ public static class TrackModels
     {
         var model = new MeshBuilder().Detail(6);
         foreach (var (color, z) in new[] { (colors.Rim, -RimLength / 4), (colors.RimLight, RimLength / 4) })
-            model.Paint(color).At(-RimWidth / 2, (RimHeight - Thickness) / 2, z).Box(RimWidth, Thickness + RimHeight, RimLength / 2, 0.11f);
+        {
+            model.Paint(color).At(-RimWidth / 2, (RimHeight - Thickness) / 2, z)
+                .Box(RimWidth, Thickness + RimHeight, RimLength / 2, rounding: 0.11f);
+        }
+
         return model.ToMesh();
     });
 
@@ -27,7 +31,8 @@ public static class TrackModels
     /// <summary>Two legs under a beam, for a floor of that width.</summary>
     public static readonly ModelCache<(TrackColors Colors, float Width)> Pier = new(pier => new MeshBuilder().Detail(8)
         .Paint(pier.Colors.Support).At(0, -Thickness - 0.1f, 0).Box(Math.Max(pier.Width, 1), 0.6f, 1.1f, rounding: 0.1f)
-        .Mirrored(leg => leg.At(Math.Max(pier.Width / 2 - 0.7f, 0), -Thickness, 0).Lathe(new(0.42f, -PierLength), new(0.42f, 0)))
+        .Mirrored(leg => leg.At(Math.Max(pier.Width / 2 - 0.7f, 0), -Thickness, 0)
+            .Lathe(new(0.42f, -PierLength), new(0.42f, 0)))
         .ToMesh());
 
     private const float StripeLength = 2;
@@ -43,7 +48,8 @@ public static class TrackModels
         {
             var (near, far) = (Math.Max(stripe * StripeLength, from), Math.Min((stripe + 1) * StripeLength, to));
             triangles.AddRange(new[] { 0, 1, 2, 0, 2, 3 }.Select(corner => corners.Count + corner));
-            corners.AddRange(stretch.EdgeAt(-1, near), stretch.EdgeAt(-1, far), stretch.EdgeAt(1, far), stretch.EdgeAt(1, near));
+            corners.AddRange(stretch.EdgeAt(-1, near), stretch.EdgeAt(-1, far));
+            corners.AddRange(stretch.EdgeAt(1, far), stretch.EdgeAt(1, near));
             colors.AddRange(Enumerable.Repeat(StripeColor(stripe, look), 4));
         }
 
@@ -67,10 +73,12 @@ public static class TrackModels
         const float stripe = BrinkLength / 4;
 
         var model = new MeshBuilder().Detail(6)
-            .Paint(Palette.Danger.Darker(0.15f), Palette.Danger).At(0, 0.01f - Thickness / 2, 0).Box(0.24f, Thickness + 0.02f, BrinkLength, rounding: 0.01f)
+            .Paint(Palette.Danger.Darker(0.15f), Palette.Danger).At(0, 0.01f - Thickness / 2, 0)
+            .Box(0.24f, Thickness + 0.02f, BrinkLength, rounding: 0.01f)
             .Paint(Palette.Hazard).At(width / 2 + 0.1f, 0.008f, 0).Quad(width, BrinkLength);
-        return model.Paint(Palette.Ink.Lighter(0.08f)).At(0.1f, 0.01f, 0).Row(2, 2 * stripe * Vector3.Forward, mark => mark
-            .Turn(90, 0, 0).Extrude([new(0, -stripe), new(width, 0), new(width, stripe), new(0, 0)], depth: 0.01f))
+        return model.Paint(Palette.Ink.Lighter(0.08f)).At(0.1f, 0.01f, 0)
+            .Row(2, 2 * stripe * Vector3.Forward, mark => mark.Turn(90, 0, 0)
+                .Extrude([new(0, -stripe), new(width, 0), new(width, stripe), new(0, 0)], depth: 0.01f))
             .ToMesh();
     }
 }

@@ -28,10 +28,12 @@ public sealed class Finish : Piece
 
     private static SceneObject Line(float trackWidth, TrackColors colors)
     {
-        var line = new SceneObject("FinishLine").WithMesh(FinishModels.Line[trackWidth], Materials.Matte, castsShadows: false);
+        var line = new SceneObject("FinishLine")
+            .WithMesh(FinishModels.Line[trackWidth], Materials.Matte, castsShadows: false);
         foreach (var side in new[] { -1, 1 })
         {
-            line.AddChild("Flag").At(Vector3.Right * side * (trackWidth + TrackModels.RimWidth) / 2, Quaternion.Euler(0, side < 0 ? 180 : 0, 0))
+            var onRim = Vector3.Right * side * (trackWidth + TrackModels.RimWidth) / 2;
+            line.AddChild("Flag").At(onRim, Quaternion.Euler(0, side < 0 ? 180 : 0, 0))
                 .WithMesh(FinishModels.Flag[colors], Materials.Toy);
         }
 
@@ -49,10 +51,11 @@ public sealed class Finish : Piece
         tube.AddChild("Pipe").WithMesh(FinishModels.Pipe.Value, Materials.Glass, castsShadows: false);
         tube.AddChild("Fittings").WithMesh(FinishModels.Fittings[colors], Scenery.Material, castsShadows: false);
 
-        var mouth = tube.AddChild(PulsingPart).At(FinishModels.Throat).WithMesh(FinishModels.FunnelRims.Value, Materials.Toy);
+        var mouth = tube.AddChild(PulsingPart).At(FinishModels.Throat)
+            .WithMesh(FinishModels.FunnelRims.Value, Materials.Toy);
         mouth.AddChild("Funnel").WithMesh(FinishModels.Funnel.Value, Materials.Glass, castsShadows: false);
 
-        // Units stop colliding soon after the line, or they would jam in the funnel; its trigger has to lie before that.
+        // Units stop colliding soon after the line, or they would jam in the funnel; its trigger must lie before that.
         return tube.With(
             Curtain(z: 1),
             new Animator { Controller = TubeAnimation.Value },

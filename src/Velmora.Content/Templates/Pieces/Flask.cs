@@ -39,7 +39,8 @@ public static class Flask
         body.AddChild("Glass").WithMesh(FlaskModels.Glass.Value, Materials.Glass, castsShadows: false);
         var liquid = body.AddChild("Liquid").At(FlaskModels.EmptyLiquidPlace, localScale: new Vector3(1, 0.0001f, 1))
             .WithMesh(FlaskModels.Liquid.Value, liquidMaterial, castsShadows: false);
-        flask.AddChild(Stream).At(FlaskModels.StreamSource).WithMesh(FlaskModels.Stream.Value, liquidMaterial, castsShadows: false);
+        flask.AddChild(Stream).At(FlaskModels.StreamSource)
+            .WithMesh(FlaskModels.Stream.Value, liquidMaterial, castsShadows: false);
 
         return flask.With(
             new Animator { Controller = Animation.Value },

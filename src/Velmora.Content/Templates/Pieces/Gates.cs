@@ -59,11 +59,12 @@ public sealed class Gates : Piece
 
     private static SceneObject Pane(float width, GateChoice choice)
     {
-        var pane = new SceneObject("Pane").WithMesh(GateModels.Pane[(width, choice.Color)], Materials.Glass, castsShadows: false);
+        var pane = new SceneObject("Pane")
+            .WithMesh(GateModels.Pane[(width, choice.Color)], Materials.Glass, castsShadows: false);
         var ink = Color.Lerp(choice.Color * choice.Color, Palette.Ink, 0.35f);
         var size = choice is TierChoice ? 1.05f : 1.8f;
-        var label = pane.AddChild("Label").At(new Vector3(0, GateModels.Height / 2, -0.1f))
-            .With(new WorldText { Text = choice.Label, Size = size, MaxWidth = 0.78f * width, Outline = ink, Shadow = ink });
+        var label = pane.AddChild("Label").At(new Vector3(0, GateModels.Height / 2, -0.1f)).With(
+            new WorldText { Text = choice.Label, Size = size, MaxWidth = 0.78f * width, Outline = ink, Shadow = ink });
         if (choice is TierChoice tierChoice)
         {
             label.Transform.LocalPosition -= 0.6f * Vector3.Up;

@@ -1,9 +1,12 @@
 namespace Velmora.Content;
 
-/// <summary>Dresses a stretch with rims, with piers below, and with a warning wherever a unit could step off it.</summary>
+/// <summary>Dresses a stretch with rims, piers, and a warning wherever a unit could step off it.</summary>
 public static class Deck
 {
     private const float PierSpacing = 12;
+
+    /// <summary>Near enough to the start of a stretch for its first pier to show across a gap.</summary>
+    private const float PierSetBack = 1.2f;
 
     /// <summary>How far past an edge to look for more floor.</summary>
     private const float Step = 0.05f;
@@ -11,64 +14,77 @@ public static class Deck
     public static SceneObject Build(LevelData level, Stretch stretch)
     {
         var deck = new SceneObject("Deck");
-        var colors = level.Theme.Track;
-        foreach (var side in new[] { -1, 1 })
-        {
-            var isRim = stretch.HasRim(side);
-            foreach (var (from, to) in stretch.Divide(isRim ? TrackModels.RimLength : TrackModels.BrinkLength))
-            {
-                // Edges are laid clockwise, which puts the floor on their right.
-                var (start, end) = (stretch.EdgeAt(side, side < 0 ? from : to), stretch.EdgeAt(side, side < 0 ? to : from));
-                if (isRim)
-                    deck.AddChild(Edge("Rim", TrackModels.Rim[colors], start, end));
-                else if (level.StretchAt(start.X + side * Step, (from + to) / 2) is null)
-                    deck.AddChild(Edge("Brink", TrackModels.Brink.Value, start, end));
-            }
-
-            foreach (var lip in Lips(level, stretch, side))
-                deck.AddChild(lip);
-        }
-
-        foreach (var (from, to) in stretch.Divide(PierSpacing))
-        {
-            var z = from + Math.Min(1.2f, (to - from) / 2);
-            deck.AddChild("Pier").At(new Vector3(stretch.X, 0, z))
-                .WithMesh(TrackModels.Pier[(colors, MathF.Floor(stretch.WidthAt(z)))], Materials.Matte, castsShadows: false);
-        }
-
+        int[] ways = [-1, 1];
+        var edges = ways.SelectMany(way => Side(level, stretch, way).Concat(End(level, stretch, way)));
+        foreach (var part in edges.Concat(Piers(stretch, level.Theme.Track)))
+            deck.AddChild(part);
         return deck;
     }
 
-    /// <summary>The parts of the near (-1) or far (+1) end that no other stretch carries on from.</summary>
-    private static IEnumerable<SceneObject> Lips(LevelData level, Stretch stretch, int end)
+    /// <summary>The left (-1) or right (+1) side.</summary>
+    private static IEnumerable<SceneObject> Side(LevelData level, Stretch stretch, int side)
     {
-        var z = end < 0 ? stretch.From : stretch.To;
-        var beyond = z + end * Step;
-        var (left, right) = (stretch.EdgeAt(-1, z).X, stretch.EdgeAt(1, z).X);
-        var cuts = level.Track.Where(other => other == stretch || (other.From <= beyond && beyond <= other.To))
-            .SelectMany(other => new[] { other.EdgeAt(-1, z).X, other.EdgeAt(1, z).X })
-            .Where(x => x >= left && x <= right).Order().ToArray();
-        var drops = cuts.Zip(cuts.Skip(1), (from, to) => (From: from, To: to))
-            .Where(part => part.To - part.From > Step && level.StretchAt((part.From + part.To) / 2, beyond) is null);
-
-        // No unit walks to the ends behind the start and past the finish.
-        var isDanger = z > 0 && z < level.Finish.Z;
-        foreach (var (from, to) in drops)
+        var isRim = stretch.HasRim(side);
+        foreach (var (from, to) in stretch.Divide(isRim ? TrackModels.RimLength : TrackModels.BrinkLength))
         {
-            var count = isDanger ? Math.Max((int)MathF.Round((to - from) / TrackModels.BrinkLength), 1) : 1;
-            for (var i = 0; i < count; i++)
-            {
-                var (a, b) = (Point((float)i / count), Point((i + 1f) / count));
-                yield return isDanger
-                    ? Edge("Brink", TrackModels.Brink.Value, a, b, breadth: TrackModels.LipBreadth)
-                    : Edge("End", TrackModels.Rim[level.Theme.Track], a - Vector3.Up * TrackModels.RimHeight, b - Vector3.Up * TrackModels.RimHeight);
-            }
-
-            Vector3 Point(float share) => new(float.Lerp(from, to, end < 0 ? 1 - share : share), 0, z);
+            var (near, far) = (stretch.EdgeAt(side, from), stretch.EdgeAt(side, to));
+            var (start, end) = side < 0 ? (near, far) : (far, near);
+            if (isRim)
+                yield return Edge("Rim", TrackModels.Rim[level.Theme.Track], start, end);
+            else if (level.StretchAt(start.X + side * Step, (from + to) / 2) is null)
+                yield return Edge("Brink", TrackModels.Brink.Value, start, end);
         }
     }
 
-    private static SceneObject Edge(string name, Mesh mesh, Vector3 start, Vector3 end, float breadth = 1) => new SceneObject(name)
-        .At((start + end) / 2, Quaternion.LookRotation(end - start, Vector3.Up), new Vector3(breadth, breadth, Vector3.Distance(start, end) / mesh.Bounds.Size.Z))
-        .WithMesh(mesh, Materials.Toy, castsShadows: false);
+    /// <summary>The near (-1) or far (+1) end.</summary>
+    private static IEnumerable<SceneObject> End(LevelData level, Stretch stretch, int way)
+    {
+        var z = way < 0 ? stretch.From : stretch.To;
+        foreach (var (left, right) in Drops(level, stretch, z, beyond: z + way * Step))
+        {
+            var (start, end) = (new Vector3(way < 0 ? right : left, 0, z), new Vector3(way < 0 ? left : right, 0, z));
+
+            // No unit walks to the ends behind the start and past the finish, so they only get a flush trim.
+            if (z < 0 || z > level.Finish.Z)
+            {
+                var sunk = TrackModels.RimHeight * Vector3.Up;
+                yield return Edge("Trim", TrackModels.Rim[level.Theme.Track], start - sunk, end - sunk);
+                continue;
+            }
+
+            var count = Math.Max((int)MathF.Round((right - left) / TrackModels.BrinkLength), 1);
+            var step = (end - start) / count;
+            for (var i = 0; i < count; i++)
+            {
+                yield return Edge(
+                    "Brink", TrackModels.Brink.Value, start + i * step, start + (i + 1) * step, TrackModels.LipBreadth);
+            }
+        }
+    }
+
+    /// <summary>The spans across an end from which no other stretch carries on.</summary>
+    private static IEnumerable<(float Left, float Right)> Drops(LevelData level, Stretch stretch, float z, float beyond)
+    {
+        var (left, right) = (stretch.EdgeAt(-1, z).X, stretch.EdgeAt(1, z).X);
+        var cuts = level.Track.Where(other => other.From <= beyond && beyond <= other.To).Append(stretch)
+            .SelectMany(other => new[] { other.EdgeAt(-1, z).X, other.EdgeAt(1, z).X })
+            .Where(x => x >= left && x <= right).Order().ToArray();
+        return cuts.Zip(cuts.Skip(1)).Where(span =>
+            span.Second - span.First > Step && level.StretchAt((span.First + span.Second) / 2, beyond) is null);
+    }
+
+    private static IEnumerable<SceneObject> Piers(Stretch stretch, TrackColors colors) =>
+        from span in stretch.Divide(PierSpacing)
+        let z = Math.Min(span.From + PierSetBack, (span.From + span.To) / 2)
+        let mesh = TrackModels.Pier[(colors, MathF.Floor(stretch.WidthAt(z)))]
+        select new SceneObject("Pier").At(new Vector3(stretch.X, 0, z))
+            .WithMesh(mesh, Materials.Matte, castsShadows: false);
+
+    /// <summary>Fits a part between two points. Edges are laid clockwise, with the floor on their right.</summary>
+    private static SceneObject Edge(string name, Mesh mesh, Vector3 start, Vector3 end, float breadth = 1)
+    {
+        var scale = new Vector3(breadth, breadth, Vector3.Distance(start, end) / mesh.Bounds.Size.Z);
+        return new SceneObject(name).At((start + end) / 2, Quaternion.LookRotation(end - start, Vector3.Up), scale)
+            .WithMesh(mesh, Materials.Toy, castsShadows: false);
+    }
 }

@@ -1,6 +1,6 @@
 namespace Velmora.Content;
 
-/// <summary>Where the squad waits for the first touch: a pad among the world's ornaments, before the start line.</summary>
+/// <summary>Where the squad waits for the first touch: a pad among the world's ornaments.</summary>
 public static class StartArea
 {
     /// <summary>Clear of the pad, the arrows and the menu's hint.</summary>
@@ -14,7 +14,8 @@ public static class StartArea
     public static SceneObject Build(LevelData level)
     {
         var colors = level.Theme.Track;
-        var area = new SceneObject("StartArea").WithMesh(StartModels.Markings[colors], Materials.Matte, castsShadows: false);
+        var area = new SceneObject("StartArea")
+            .WithMesh(StartModels.Markings[colors], Materials.Matte, castsShadows: false);
         foreach (var (x, z, scale) in Ornaments.Where(ornament => level.StretchAt(ornament.X, ornament.Z) is not null))
         {
             area.AddChild("Ornament").At(new Vector3(x, 0, z), Quaternion.Euler(0, 100 * z, 0), new Vector3(scale))

@@ -41,8 +41,8 @@ public static class Track
     };
 
     /// <summary>A tile's collider only tells paint where it is: the ground under the tiles has no seams.</summary>
-    private static SceneObject Tile(Stretch stretch, float from, float to, TrackColors colors) => new SceneObject("Tile")
-        .WithMesh(TrackModels.Floor(stretch, from, to, colors), Materials.Matte, castsShadows: false)
+    private static SceneObject Tile(Stretch stretch, float from, float to, TrackColors look) => new SceneObject("Tile")
+        .WithMesh(TrackModels.Floor(stretch, from, to, look), Materials.Matte, castsShadows: false)
         .With(
             Slab(stretch, from, to, isTrigger: true),
             new PaintTarget { IsDeferredInit = true },

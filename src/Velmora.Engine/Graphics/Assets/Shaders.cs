@@ -19,7 +19,7 @@ public static class Shaders
     /// </summary>
     public const string Gloss = "_Gloss";
 
-    /// <summary>How much darker a lit thing gets near the track's floor: 1, the default, or 0 if it stands elsewhere.</summary>
+    /// <summary>How strongly a lit thing is shaded near the track's floor, from 0 to 1, the default.</summary>
     public const string FootShade = "_FootShade";
 
     /// <summary>A colour added after lighting; black unless set.</summary>

@@ -31,7 +31,7 @@ public abstract class Renderer : Behaviour
 
     public bool ReceivesShadows { get; init; } = true;
 
-    /// <summary>The higher is drawn later, and so over the lower if both are transparent, whichever is nearer.</summary>
+    /// <summary>The higher is drawn later, whichever is nearer; if both are transparent, it shows on top.</summary>
     public int SortingOrder { get; init; }
 
     /// <summary>Whether a transparent thing shows even through what stands in front of it.</summary>
