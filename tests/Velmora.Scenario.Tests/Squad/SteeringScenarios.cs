@@ -1,5 +1,4 @@
 using Velmora.Tools;
-using static Velmora.Tests.SquadFixture;
 
 namespace Velmora.Tests;
 
