@@ -6,6 +6,8 @@ var root = new RootCommand("Developer tools for Velmora.")
     new PlayCommand(),
     new ShotsCommand(),
     new BenchCommand(),
+    new SoakCommand(),
+    new KeepSavingCommand(),
     new CheckCommand(),
     new CatalogueCommand(),
 };

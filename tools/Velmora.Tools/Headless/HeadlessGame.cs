@@ -91,14 +91,17 @@ public partial class HeadlessGame : IDisposable
     public HeadlessGame Frames(int count = 1)
     {
         for (var i = 0; i < count; i++)
-        {
-            MoveHand();
-            Runtime.RunFrame(frameSeconds);
-            if (Runtime.Failure is { } failure)
-                throw new InvalidOperationException(failure);
-        }
-
+            Frame(frameSeconds);
         return this;
+    }
+
+    /// <summary>Runs one frame, as if that much real time had passed since the last.</summary>
+    public void Frame(double seconds)
+    {
+        MoveHand();
+        Runtime.RunFrame(seconds);
+        if (Runtime.Failure is { } failure)
+            throw new InvalidOperationException(failure);
     }
 
     public HeadlessGame Seconds(double seconds) => Frames((int)Math.Round(seconds / frameSeconds));

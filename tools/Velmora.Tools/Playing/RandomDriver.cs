@@ -14,12 +14,10 @@ public sealed class RandomDriver(int seed) : IDriver
     {
         if (Time.Now >= nextChangeTime)
         {
-            direction = new Vector2(Between(-1, 1), Between(-1, 1));
-            nextChangeTime = Time.Now + Between(MinHoldSeconds, MaxHoldSeconds);
+            direction = random.Direction();
+            nextChangeTime = Time.Now + random.Between(MinHoldSeconds, MaxHoldSeconds);
         }
 
         return direction;
     }
-
-    private float Between(float min, float max) => float.Lerp(min, max, random.NextSingle());
 }

@@ -9,8 +9,9 @@ public sealed class ScreenShots(Album album, GameSetup setup)
     private const double SettlingSeconds = 1;
 
     private const double PlaySeconds = 9;
+    private const int CoinsForOneSkin = 180;
 
-    public Action[] Tours => [FirstLevel, Prize, Defeat, DeveloperScreens];
+    public Action[] Tours => [FirstLevel, Prize, Defeat, Shop, DeveloperScreens];
 
     private void FirstLevel()
     {
@@ -46,6 +47,16 @@ public sealed class ScreenShots(Album album, GameSetup setup)
         }
 
         throw new InvalidOperationException("No level is lost by running along its edge.");
+    }
+
+    private void Shop()
+    {
+        using var game = HeadlessGame.Start(setup with { Progress = save => save.CoinsCount = CoinsForOneSkin });
+        AddSettled(game.Tap(WidgetNames.OpenShop), "shop-page-1");
+        AddSettled(game.Tap("RouletteButton"), "shop-roulette");
+        AddSettled(game.UntilReachable(WidgetNames.CloseShop), "shop-bought");
+        for (var page = 2; page <= game.Runtime.Stage.Get<ShopScreenTab>().PagesCount; page++)
+            AddSettled(game.Tap("NextPageButton"), $"shop-page-{page}");
     }
 
     /// <summary>No input leads to these two, so they are asked for directly.</summary>

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.CommandLine.Parsing;
 using Velmora.Content;
 using Velmora.Desktop;
 
@@ -30,10 +29,8 @@ public sealed class ShotsCommand : Command
     public ShotsCommand() : base("shots", "Save a picture of every screen, level and skin.")
     {
         Arguments.Add(folder);
-        foreach (var option in new Option[] { only, level, every, scale, data })
+        foreach (var option in new[] { only, level.Positive(), every.Positive(), scale.Positive(), data })
             Options.Add(option);
-        every.Validators.Add(RequirePositive);
-        scale.Validators.Add(RequirePositive);
         SetAction(Run);
     }
 
@@ -42,12 +39,6 @@ public sealed class ShotsCommand : Command
         Screens,
         Levels,
         Skins,
-    }
-
-    private static void RequirePositive(OptionResult result)
-    {
-        if (result.GetValueOrDefault<double?>() <= 0)
-            result.AddError($"{result.Option.Name} must be above 0.");
     }
 
     private int Run(ParseResult result)

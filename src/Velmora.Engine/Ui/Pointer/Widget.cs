@@ -6,7 +6,7 @@ namespace Velmora.Engine;
 /// </summary>
 public abstract class Widget : UiBehaviour
 {
-    internal WidgetSpot Spot
+    public WidgetSpot Spot
     {
         get
         {

@@ -1,0 +1,114 @@
+namespace Velmora.Tools;
+
+/// <summary>
+/// Lets a monkey play sitting after sitting, each from launch to an abrupt quit, under a watchdog. One seed always
+/// gives the same soak.
+/// </summary>
+public sealed class Soak(GameSetup setup)
+{
+    private const double MeanSittingSeconds = 90;
+
+    /// <summary>How often the save file is thrown away, so that there is always something left to win and to buy.</summary>
+    private const double NewPlayerChance = 0.15;
+
+    private const int RichestStart = 2000;
+
+    private readonly Random dice = new(setup.Seed);
+    private string? savedProgress;
+
+    public double Seconds { get; private set; }
+
+    public int Sittings { get; private set; }
+
+    /// <summary>The level of the last frame played.</summary>
+    public int Level { get; private set; }
+
+    /// <summary>How often each screen has come up.</summary>
+    public SortedDictionary<UiScreenType, int> Visits { get; } = [];
+
+    public SortedSet<string> Warnings { get; } = new(StringComparer.Ordinal);
+
+    /// <exception cref="SoakException">The game broke.</exception>
+    public void Run(double minutes)
+    {
+        var saveFolder = Directory.CreateTempSubdirectory("velmora-");
+        try
+        {
+            while (Seconds < minutes * 60)
+            {
+                if (Sittings > 0 && dice.Chance(NewPlayerChance))
+                    ForgetPlayer(saveFolder);
+                Sit(setup with { Seed = dice.Next(), SaveFolder = saveFolder.FullName }, minutes * 60 - Seconds);
+            }
+        }
+        finally
+        {
+            saveFolder.Delete(recursive: true);
+        }
+    }
+
+    private static string Describe(SaveData save) =>
+        $"level {save.LevelNumber}, {save.CoinsCount} coins, {save.GemsCount} gems, "
+        + $"first tap {save.IsFirstTap}, complete {save.IsCompleteGame}, prize \"{save.CurrentProgressionSkinKey}\", "
+        + $"skipped [{string.Join(' ', save.SkippedLevels)}], owned [{string.Join(' ', save.OpenedShopItems)}], "
+        + $"equipped [{string.Join(' ', save.EquippedShopItems.Select(item => item.ItemKey))}]";
+
+    private void ForgetPlayer(DirectoryInfo saveFolder)
+    {
+        File.Delete(Path.Join(saveFolder.FullName, SaveDataService.FileName));
+        savedProgress = null;
+    }
+
+    private void Sit(GameSetup sitting, double secondsLeft)
+    {
+        Sittings++;
+        var game = new HeadlessGame(sitting);
+        var watchdog = new Watchdog(game);
+        using (game)
+        {
+            Resume(game);
+            Play(game, watchdog, secondsLeft);
+            savedProgress = Describe(game.SaveData);
+        }
+
+        watchdog.InspectLog();
+        Warnings.UnionWith(game.Log.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message));
+    }
+
+    /// <summary>A returning player must find what they left. A new one is put anywhere in the game.</summary>
+    private void Resume(HeadlessGame game)
+    {
+        if (savedProgress is null)
+        {
+            game.SaveData.LevelIndex = dice.Next(game.StaticData.GameFlow.LevelsScenesPaths.Length);
+            game.SaveData.CoinsCount = dice.OneOf([0, dice.Next(RichestStart)]);
+        }
+        else if (Describe(game.SaveData) is var progress && progress != savedProgress)
+        {
+            throw new SoakException($"The progress differs after a restart. It was {savedProgress}, and is {progress}.");
+        }
+    }
+
+    /// <summary>Half of the sittings end in the middle of a transition, which a random moment would seldom hit.</summary>
+    private void Play(HeadlessGame game, Watchdog watchdog, double secondsLeft)
+    {
+        var (monkey, clock) = (new Monkey(game, watchdog, dice), new UnevenClock(dice));
+        var length = dice.Chance(0.2) ? dice.Between(0, 3) : dice.NextDouble() * 2 * MeanSittingSeconds;
+        var quitsInTransition = dice.Chance(0.5);
+        var quitTime = quitsInTransition ? double.MaxValue : length;
+
+        for (var end = Seconds + secondsLeft; Time.Now < quitTime && Seconds < end; Seconds += Time.Delta)
+        {
+            var before = watchdog.Situation;
+            monkey.Act();
+            game.Frame(clock.NextFrame());
+            Level = game.SaveData.LevelNumber;
+            watchdog.Inspect();
+
+            if (watchdog.Situation.Screen is var screen && screen != before.Screen && screen != UiScreenType.None)
+                Visits[screen] = Visits.GetValueOrDefault(screen) + 1;
+            if (watchdog.Situation != before && Time.Now > length)
+                quitTime = Math.Min(quitTime, Time.Now + dice.AnyMagnitude(0.001, 0.5));
+        }
+    }
+}
