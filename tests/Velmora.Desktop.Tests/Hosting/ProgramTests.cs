@@ -1,23 +1,36 @@
 using System.Diagnostics;
+using Velmora.Tools;
 
 namespace Velmora.Tests;
 
-/// <summary>Runs the real program as a process of its own, with a data folder of its own.</summary>
+/// <summary>The real program as a user meets it, with a data folder of its own.</summary>
 public sealed class ProgramTests : IDisposable
 {
-    private readonly DirectoryInfo dataHome = Directory.CreateTempSubdirectory();
+    private const string LevelLoaded = "Game state changed to Gameplay";
 
-    public void Dispose() => dataHome.Delete(recursive: true);
+    private readonly TestFolder dataHome = new();
+
+    private string SaveFolder => dataHome.PathOf("Velmora");
+
+    private string SaveFile => Path.Join(SaveFolder, SaveDataService.FileName);
+
+    public void Dispose() => dataHome.Dispose();
 
     [Fact]
     public void Without_a_display_it_says_so_in_one_line_and_fails()
     {
-        using var game = Start(("DISPLAY", ""), ("WAYLAND_DISPLAY", ""), ("SDL_VIDEO_DRIVER", "x11"));
-        var errors = game.StandardError.ReadToEnd();
-        game.WaitForExit();
+        using var game = new RunningProgram(dataHome.Path, "DISPLAY=", "WAYLAND_DISPLAY=");
 
-        Assert.Matches(@"\AVelmora needs a display.*\n\z", errors);
-        Assert.Equal(1, game.ExitCode);
+        AssertRefuses(game, "Velmora needs a display");
+    }
+
+    [Fact]
+    public void With_too_old_an_OpenGL_it_says_so_in_one_line_and_fails()
+    {
+        Display.Require();
+        using var game = new RunningProgram(dataHome.Path, "__GLX_VENDOR_LIBRARY_NAME=mesa", "MESA_GL_VERSION_OVERRIDE=2.1");
+
+        AssertRefuses(game, "Velmora needs OpenGL 3.3");
     }
 
     [Theory]
@@ -26,27 +39,60 @@ public sealed class ProgramTests : IDisposable
     public void A_signal_to_quit_saves_the_progress_first_even_if_it_comes_twice(string signal)
     {
         Display.Require();
-        using var game = Start();
-        Assert.StartsWith("Changing game state", game.StandardOutput.ReadLine());
-        Process.Start("sh", ["-c", $"kill -{signal} {game.Id}; kill -{signal} {game.Id}"]).WaitForExit();
-        game.StandardOutput.ReadToEnd();
-        game.WaitForExit();
+        using var game = new RunningProgram(dataHome.Path);
+        game.WaitFor(LevelLoaded);
 
-        Assert.Equal(0, game.ExitCode);
-        Assert.True(File.Exists(Path.Combine(dataHome.FullName, "Velmora", "Progress.json")));
+        AssertSavesWhen(game, () => Process.Start("sh", ["-c", $"kill -{signal} {game.Id} {game.Id}"]).WaitForExit());
     }
 
-    private Process Start(params (string Name, string Value)[] variables)
+    [Fact]
+    public void A_player_wins_level_1_by_mouse_goes_on_to_level_2_closes_the_window_and_finds_the_progress_saved()
     {
-        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux lets the data folder and the display be redirected.");
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Velmora.Desktop.dll")])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            Environment = { ["XDG_DATA_HOME"] = dataHome.FullName },
-        };
-        foreach (var (name, value) in variables)
-            start.Environment[name] = value;
-        return Process.Start(start)!;
+        Display.Require();
+        var nextButton = FindNextButton();
+        using var game = new RunningProgram(dataHome.Path);
+        game.WaitFor(LevelLoaded);
+        var window = Desk.FindWindow(game.Id);
+        var pixelsPerPoint = Desk.HeightOf(window) / Screen.Height;
+
+        game.WaitFor("level_start 1", Drag);
+        game.WaitFor("level_complete 1");
+        game.WaitFor("Changing game state", () => Desk.Xdotool($"mouseup 1 {MoveTo(nextButton)} click 1"));
+        game.WaitFor("level_start 2", Drag);
+        Desk.Xdotool("mouseup 1");
+        AssertSavesWhen(game, () => Desk.Close(window));
+
+        using var nextDay = new HeadlessGame(new GameSetup { SaveFolder = SaveFolder });
+        Assert.Equal(2, nextDay.SaveData.LevelNumber);
+        Assert.InRange(nextDay.Coins, nextDay.StaticData.Rewards.GetReward("LV01"), int.MaxValue);
+
+        void Drag() => Desk.Xdotool($"mouseup 1 {MoveTo(new(540, 600))} mousedown 1 {MoveTo(new(546, 700))}");
+
+        string MoveTo(Vector2 point) =>
+            $"mousemove --window {window} {point.X * pixelsPerPoint:F0} {(Screen.Height - point.Y) * pixelsPerPoint:F0}";
+    }
+
+    private static Vector2 FindNextButton()
+    {
+        using var rehearsal = HeadlessGame.Start(new GameSetup());
+        return rehearsal.Press().Locate(WidgetNames.NextLevel);
+    }
+
+    private static void AssertRefuses(RunningProgram game, string reason)
+    {
+        var (code, errors) = game.WaitForExit();
+        Assert.Matches($@"\A{reason}.*\n\z", errors);
+        Assert.Equal(1, code);
+    }
+
+    /// <summary>The game also saves along the way, so that file is taken away first.</summary>
+    private void AssertSavesWhen(RunningProgram game, Action quit)
+    {
+        File.Delete(SaveFile);
+        quit();
+
+        Assert.Equal(0, game.WaitForExit().Code);
+        Assert.True(File.Exists(SaveFile));
+        Assert.DoesNotContain(game.Log, line => line.StartsWith(nameof(LogLevel.Error), StringComparison.Ordinal));
     }
 }

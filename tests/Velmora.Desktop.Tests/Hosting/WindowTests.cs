@@ -1,5 +1,3 @@
-using System.ComponentModel;
-using System.Diagnostics;
 using SkiaSharp;
 using Velmora.Desktop;
 
@@ -35,8 +33,8 @@ public sealed class WindowTests
 
         // A window that is resized before it has handled its own opening goes back to its first size.
         host.RunFrame();
-        var id = Xdotool($"search --sync --onlyvisible --all --pid {Environment.ProcessId} --name {Window.Title}");
-        Xdotool($"windowsize {id} 470 480");
+        var id = Desk.FindWindow(Environment.ProcessId);
+        Desk.Xdotool($"windowsize {id} 470 480");
         RunUntil(() => window.Size == new Vector2(470, 480));
         host.RunFrame();
 
@@ -48,13 +46,13 @@ public sealed class WindowTests
             new[] { 99, 100, 369, 370 }.Select(x => picture.GetPixel(x, 240)));
 
         // Down and up both arrive before the next frame.
-        Xdotool($"mousemove --window {id} 235 120 click 1");
+        Desk.Xdotool($"mousemove --window {id} 235 120 click 1");
         RunUntil(() => releases.Count == 1);
         Assert.Equal([new Vector2(540, 1440)], presses);
 
-        Xdotool("mousedown 1");
+        Desk.Xdotool("mousedown 1");
         RunUntil(() => presses.Count == 2);
-        Xdotool($"mousemove --window {id} 500 120 mouseup 1");
+        Desk.Xdotool($"mousemove --window {id} 500 120 mouseup 1");
         RunUntil(() => releases.Count == 2);
         Assert.True(releases[1].X > Screen.Width);
 
@@ -63,24 +61,6 @@ public sealed class WindowTests
             for (var i = 0; i < Patience && !isDone(); i++)
                 host.RunFrame();
             Assert.True(isDone());
-        }
-    }
-
-    private static string Xdotool(string arguments)
-    {
-        try
-        {
-            var start = new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true };
-            using var tool = Process.Start(start)!;
-            var output = tool.StandardOutput.ReadToEnd().Trim();
-            tool.WaitForExit();
-            Assert.Equal(0, tool.ExitCode);
-            return output;
-        }
-        catch (Win32Exception)
-        {
-            Assert.Skip("Clicking in a real window needs xdotool.");
-            throw;
         }
     }
 }

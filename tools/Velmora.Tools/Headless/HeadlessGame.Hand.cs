@@ -53,9 +53,11 @@ public partial class HeadlessGame
     public HeadlessGame UntilReachable(string widgetName) =>
         Until(() => Runtime.Ui.FindWidget(widgetName) is { IsReachable: true }, $"\"{widgetName}\" to be within reach");
 
+    /// <summary>Waits until the widget can be pressed, and says where.</summary>
+    public Vector2 Locate(string widgetName) => UntilReachable(widgetName).Runtime.Ui.FindWidget(widgetName)!.Value.Point;
+
     /// <summary>Lets go, waits until the widget can be pressed, and taps it.</summary>
-    public HeadlessGame Tap(string widgetName) =>
-        Release().UntilReachable(widgetName).Tap(Runtime.Ui.FindWidget(widgetName)!.Value.Point);
+    public HeadlessGame Tap(string widgetName) => Release().Tap(Locate(widgetName));
 
     /// <summary>Taps a point, and runs on until what the tap asked of the level has been served.</summary>
     public HeadlessGame Tap(Vector2 point)

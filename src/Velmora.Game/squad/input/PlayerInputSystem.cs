@@ -11,7 +11,9 @@ public sealed class PlayerInputSystem : IInitSystem, IRunSystem, IDestroySystem
     [Inject] private readonly Filter<UiClickEvent> clicks = null!;
     private Entity input;
 
-    /// <summary>A stick has no place on the screen for a widget to cover, so it has to be told to keep out.</summary>
+    /// <summary>
+    /// No widget can cover a stick, or a press that comes in the very frame of a click, so they are told to keep out.
+    /// </summary>
     private bool IsMenuBusy =>
         runtimeData.GameplayState == GameplayState.WaitingForStart
         && (uiService.CurrentScreenType == UiScreenType.Shop || !uiService.IsEnableInput || !clicks.IsEmpty);
@@ -24,7 +26,7 @@ public sealed class PlayerInputSystem : IInitSystem, IRunSystem, IDestroySystem
             return;
 
         ref var joystick = ref joysticks.First.Get<JoystickState>();
-        if (joystick.IsDirectMode && IsMenuBusy)
+        if (IsMenuBusy)
             joystick.IsActive = false;
 
         input.Set(joystick switch

@@ -8,14 +8,28 @@ public sealed class RestartLevelSystem : IRunSystem
     [Inject] private readonly SaveData saveData = null!;
     [Inject] private readonly IAnalyticsService analytics = null!;
     [Inject] private readonly Filter<RestartCurrentLevelRequest> requests = null!;
+    private bool isRestarting;
+    private int coinsTakenBack;
 
     public void Run()
     {
-        if (requests.IsEmpty)
-            return;
+        if (!requests.IsEmpty)
+        {
+            isRestarting = true;
+            AnalyticsEvents.LevelReplay(analytics, saveData);
+            TakeCoinsBack();
+            gameController.ChangeGameState(new(GameState.Gameplay, IsNeedFade: true));
+        }
+        else if (isRestarting && coinsTakenBack < runtimeData.CurrentLevelCoinsPickedUp)
+        {
+            // The squad runs on under the fade.
+            TakeCoinsBack();
+        }
+    }
 
-        AnalyticsEvents.LevelReplay(analytics, saveData);
-        saveData.CoinsCount -= runtimeData.CurrentLevelCoinsPickedUp;
-        gameController.ChangeGameState(new(GameState.Gameplay, IsNeedFade: true));
+    private void TakeCoinsBack()
+    {
+        saveData.CoinsCount -= runtimeData.CurrentLevelCoinsPickedUp - coinsTakenBack;
+        coinsTakenBack = runtimeData.CurrentLevelCoinsPickedUp;
     }
 }

@@ -1,0 +1,72 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Velmora.Desktop;
+
+namespace Velmora.Tests;
+
+/// <summary>Does to a window on an X display what a user and a window manager would.</summary>
+internal static class Desk
+{
+    private const string Xlib = "libX11.so.6";
+
+    public static long FindWindow(int processId) =>
+        long.Parse(Xdotool($"search --sync --onlyvisible --all --pid {processId} --name {Window.Title}"));
+
+    public static float HeightOf(long window) => int.Parse(Xdotool($"getwindowgeometry {window}").Split('x')[^1]);
+
+    public static string Xdotool(string arguments)
+    {
+        try
+        {
+            var start = new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true };
+            using var tool = Process.Start(start)!;
+            var output = tool.StandardOutput.ReadToEnd().Trim();
+            tool.WaitForExit();
+            Assert.Equal(0, tool.ExitCode);
+            return output;
+        }
+        catch (Win32Exception)
+        {
+            Assert.Skip("Clicking in a real window needs xdotool.");
+            throw;
+        }
+    }
+
+    /// <summary>Sends what the close button of a title bar sends. Xdotool leaves that to a window manager.</summary>
+    public static void Close(long window)
+    {
+        var display = XOpenDisplay(0);
+        var message = new ClientMessage
+        {
+            Window = window,
+            MessageType = XInternAtom(display, "WM_PROTOCOLS", onlyIfExists: false),
+            Protocol = XInternAtom(display, "WM_DELETE_WINDOW", onlyIfExists: false),
+        };
+        Assert.NotEqual(0, XSendEvent(display, window, propagate: false, mask: 0, message));
+        XCloseDisplay(display);
+    }
+
+    [DllImport(Xlib)]
+    private static extern nint XOpenDisplay(nint name);
+
+    [DllImport(Xlib)]
+    private static extern long XInternAtom(nint display, string name, bool onlyIfExists);
+
+    [DllImport(Xlib)]
+    private static extern int XSendEvent(nint display, long window, bool propagate, long mask, in ClientMessage message);
+
+    [DllImport(Xlib)]
+    private static extern void XCloseDisplay(nint display);
+
+    /// <summary>An XEvent as a 64-bit process lays it out.</summary>
+    [StructLayout(LayoutKind.Explicit, Size = 192)]
+    private struct ClientMessage()
+    {
+        [FieldOffset(0)] public int EventType = 33;
+        [FieldOffset(32)] public long Window;
+        [FieldOffset(40)] public long MessageType;
+        [FieldOffset(48)] public int BitsPerItem = 32;
+        [FieldOffset(56)] public long Protocol;
+    }
+}

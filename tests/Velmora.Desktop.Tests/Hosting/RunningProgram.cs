@@ -1,0 +1,74 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Velmora.Tests;
+
+/// <summary>The real program as a process of its own. It is followed by its log, however slowly it runs.</summary>
+internal sealed class RunningProgram : IDisposable
+{
+    /// <summary>Only there to end a test that has already gone wrong.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
+
+    private static readonly TimeSpan NudgeInterval = TimeSpan.FromSeconds(0.3);
+
+    private readonly BlockingCollection<string> unread = [];
+    private readonly ConcurrentQueue<string> log = [];
+    private readonly Process process;
+
+    public RunningProgram(string dataHome, params string[] variables)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux lets the data folder and the display be redirected.");
+
+        // A test run in the background would hand down its deafness to Ctrl+C.
+        var program = Path.Join(AppContext.BaseDirectory, "Velmora.Desktop.dll");
+        string[] arguments = ["--default-signal=INT", $"XDG_DATA_HOME={dataHome}", .. variables, "dotnet", program];
+        process = Process.Start(
+            new ProcessStartInfo("env", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        process.OutputDataReceived += (_, line) => Receive(line.Data);
+        process.BeginOutputReadLine();
+    }
+
+    public int Id => process.Id;
+
+    public IEnumerable<string> Log => log;
+
+    /// <summary>Reads on to a line with that text, and nudges the game whenever it falls silent before then.</summary>
+    public void WaitFor(string text, Action? nudge = null)
+    {
+        for (var watch = Stopwatch.StartNew(); watch.Elapsed < Patience && !unread.IsCompleted;)
+        {
+            if (!unread.TryTake(out var line, NudgeInterval))
+                nudge?.Invoke();
+            else if (line.Contains(text, StringComparison.Ordinal))
+                return;
+        }
+
+        Assert.Fail($"The program never logged \"{text}\":\n{string.Join('\n', log)}");
+    }
+
+    public (int Code, string Errors) WaitForExit()
+    {
+        Assert.True(process.WaitForExit(Patience), "The program did not end.");
+        process.WaitForExit();
+        return (process.ExitCode, process.StandardError.ReadToEnd());
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+
+    private void Receive(string? line)
+    {
+        if (line is null)
+        {
+            unread.CompleteAdding();
+            return;
+        }
+
+        log.Enqueue(line);
+        unread.Add(line);
+    }
+}
