@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Velmora.Content;
 using Velmora.Desktop;
 using Velmora.Tools;
 
@@ -6,21 +7,30 @@ namespace Velmora.Tests;
 
 public sealed class DeathPaintTests
 {
-    [Fact]
-    public void A_death_leaves_the_skins_colour_where_the_unit_died_and_not_elsewhere()
+    private const string Level = """
+        {
+          "world": "Forest",
+          "track": [{ "from": -16, "to": 64 }],
+          "pieces": [{ "piece": "spikes", "x": 1.1, "z": 20 }, { "piece": "finish", "z": 60 }]
+        }
+        """;
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    public void A_death_leaves_the_skins_colour_where_the_unit_died_and_not_elsewhere(int skinIndex)
     {
         using var photographer = Display.Open(() => new Photographer(270, 480));
-        using var game = HeadlessGame.Start(new GameSetup());
-        game.Press().Until(GameplayState.MainGameplay).Seconds(1);
+        using var data = TestFolder.CopyOf(GameBuild.DefaultDataFolder);
+        data["Levels/LV01.json"] = Level;
+        using var game = new HeadlessGame(new GameSetup { DataFolder = data.Path });
+        var skin = game.StaticData.Shop.ShopInfo.Data.SelectMany(tab => tab.CostsGroups).SelectMany(group => group.ShopItems)
+            .OfType<PlayerSkinShopItem>().First(item => item.SkinIndex == skinIndex);
+        game.SaveData.EquipItem(ItemType.PlayerSkin, skin.ContentKey);
 
-        var spot = Vector3.Zero;
-        foreach (var unit in game.Units)
-        {
-            spot = unit.Get<SquadUnit>().Rigidbody.Position with { Y = 0 };
-            unit.Set(new Dead { IsSplattersNeeded = true });
-            break;
-        }
-
+        var dead = game.UntilMenu().World.GetFilter<Filter<SquadUnit, Dead>>();
+        game.Press().Until(() => !dead.IsEmpty);
+        var spot = dead.First.Get<SquadUnit>().Rigidbody.Position with { Y = 0 };
         game.Frames(2);
 
         // The units wear the same colour, and stand in the way.
@@ -29,9 +39,10 @@ public sealed class DeathPaintTests
         game.Frames();
 
         using var picture = photographer.Capture(game.Runtime);
-        var paint = game.StaticData.Skins.Skins[0].SplattersColor;
+        var paint = game.StaticData.Skins.Skins[skinIndex].SplattersColor;
         Assert.True(IsPaint(picture.At(spot)));
-        Assert.False(IsPaint(picture.At(spot + Vector3.Forward * 2)));
+        Assert.False(IsPaint(picture.At(spot + Vector3.Forward * 3)));
+        Assert.False(IsPaint(picture.At(spot - Vector3.Right * 2.2f)));
         Assert.Empty(game.Errors);
 
         bool IsPaint(SKColor seen) =>

@@ -54,25 +54,35 @@ public sealed class PropScenarios
     public void Fallen_chunks_are_cleaned_away_and_their_set_is_handed_out_again_whole_and_at_rest()
     {
         using var game = TestGame.Start(TestGame.Level());
-        var factory = game.Runtime.Stage.Get<GameplayEcsController>().Factory;
-        var (id, besideTheTrack) = (Rubble.Parts[0].VariantsIds[0], new Vector3(20, -4, 20));
-        var set = factory.Create(id, besideTheTrack, Quaternion.Identity, Vector3.One);
-        var (entity, chunks) = (set.Entity, set.Entity.Get<Broken>().Rigidbodies);
+        var besideTheTrack = new Vector3(20, -4, 20);
+        var chunks = SpawnSet();
         chunks[0].Velocity = 6 * Vector3.Up;
         chunks[0].AngularVelocity = Vector3.One;
 
         game.Until(() => chunks.Count(chunk => chunk.SceneObject.IsActiveSelf) == 1).Frames(2);
-        Assert.True(entity.Has<Broken>());
+        Assert.Single(game.All<Broken>());
         game.Until(() => !chunks[0].SceneObject.IsActiveSelf);
-        Assert.False(entity.Has<Broken>());
+        Assert.Empty(game.All<Broken>());
 
-        Assert.Same(set, factory.Create(id, besideTheTrack, Quaternion.Identity, Vector3.One));
+        Assert.Equal(chunks, SpawnSet());
         Assert.All(chunks, chunk =>
         {
             Assert.True(chunk.SceneObject.IsActive);
             Assert.Equal((besideTheTrack, Quaternion.Identity), (chunk.Position, chunk.Rotation));
             Assert.Equal((Vector3.Zero, Vector3.Zero), (chunk.Velocity, chunk.AngularVelocity));
         });
+
+        Rigidbody[] SpawnSet()
+        {
+            game.World.Post(new CreateRequest
+            {
+                PrefabId = Rubble.Parts[0].VariantsIds[0],
+                Position = besideTheTrack,
+                Rotation = Quaternion.Identity,
+                Scale = Vector3.One,
+            });
+            return game.Frames().All<Broken>().Single().Get<Broken>().Rigidbodies;
+        }
     }
 
     [Fact]
