@@ -9,7 +9,7 @@ public sealed class CoinScenarios
             """{ "piece": "coins", "z": 28, "count": 10, "columns": 3 }, { "piece": "coins", "z": 28, "x": 3.7, "count": 2 }""",
             "+40");
 
-        game.RunTo(55);
+        game.Press().RunTo(55);
 
         Assert.Equal(30, game.Coins);
         Assert.Equal(2, game.All<Coin>().Count);

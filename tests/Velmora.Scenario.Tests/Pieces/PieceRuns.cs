@@ -5,13 +5,11 @@ namespace Velmora.Tests;
 /// <summary>Short runs at a few pieces, which stand at z = 24 or further on.</summary>
 internal static class PieceRuns
 {
-    public const int StartingUnits = 5;
-
     /// <param name="gates">Gates across the whole track that the squad takes first: "+20", "Tier6".</param>
     /// <param name="gap">Where the floor is missing.</param>
     public static string Level(string pieces, string[]? gates = null, (float From, float To)? gap = null)
     {
-        var rows = (gates ?? []).Select((gate, i) => $$"""{ "piece": "gates", "z": {{4 + 6 * i}}, "choices": ["{{gate}}"] },""");
+        var rows = (gates ?? []).Select((gate, i) => SquadFixture.Gates(4 + 6 * i, gate) + ",");
         var hole = gap is var (from, to) ? FormattableString.Invariant($$""" "to": {{from}} }, { "from": {{to}}, """) : "";
         return $$"""
             {
@@ -26,10 +24,6 @@ internal static class PieceRuns
 
     extension(HeadlessGame game)
     {
-        /// <summary>Runs straight ahead until the squad has come that far, or is lost.</summary>
-        public HeadlessGame RunTo(float z) =>
-            game.Press().Until(() => game.Squad.CenterOfMass.Z >= z || game.State == GameplayState.LevelFailed);
-
         public List<Entity> All<T>() where T : struct
         {
             var entities = new List<Entity>();

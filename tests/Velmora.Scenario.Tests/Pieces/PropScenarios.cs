@@ -28,11 +28,11 @@ public sealed class PropScenarios
     {
         using var game = PieceRuns.Start("""{ "piece": "wall", "z": 28 }""", tier);
 
-        game.RunTo(25).Seconds(1);
+        game.Press().RunTo(25).Seconds(1);
 
         Assert.Equal(breaks, game.Squad.CenterOfMass.Z > 31);
         Assert.Equal(breaks, game.All<Broken>().Count > 0);
-        Assert.Equal(PieceRuns.StartingUnits, game.Units.Count);
+        Assert.Equal(SquadFixture.StartUnits, game.Units.Count);
     }
 
     [Fact]
@@ -56,12 +56,12 @@ public sealed class PropScenarios
         using var game = TestGame.Start(TestGame.Level());
         var besideTheTrack = new Vector3(20, -4, 20);
         var chunks = SpawnSet();
-        chunks[0].Velocity = 6 * Vector3.Up;
-        chunks[0].AngularVelocity = Vector3.One;
+        chunks[^1].Velocity = 6 * Vector3.Up;
+        chunks[^1].AngularVelocity = Vector3.One;
 
         game.Until(() => chunks.Count(chunk => chunk.SceneObject.IsActiveSelf) == 1).Frames(2);
         Assert.Single(game.All<Broken>());
-        game.Until(() => !chunks[0].SceneObject.IsActiveSelf);
+        game.Until(() => !chunks[^1].SceneObject.IsActiveSelf);
         Assert.Empty(game.All<Broken>());
 
         Assert.Equal(chunks, SpawnSet());
@@ -92,7 +92,7 @@ public sealed class PropScenarios
         using var game = TestGame.Start(level);
 
         Assert.Single(game.All<Pushable>());
-        Assert.Empty(game.RunTo(28).Seconds(3).All<Pushable>());
+        Assert.Empty(game.Press().RunTo(28).Seconds(3).All<Pushable>());
     }
 
     [Fact]
@@ -101,7 +101,7 @@ public sealed class PropScenarios
         var walls = Enumerable.Range(0, 8).Select(i => $$"""{ "piece": "wall", "z": {{28 + 8 * i}} }""");
         using var game = PieceRuns.Start(string.Join(',', walls), "+20", "Tier6");
 
-        game.RunTo(100);
+        game.Press().RunTo(100);
 
         Assert.InRange(game.All<Breakable>().Count, 0, 8);
         Assert.Empty(game.Warnings);
@@ -116,10 +116,10 @@ public sealed class PropScenarios
         var block = FormattableString.Invariant($$"""{ "piece": "block", "z": 30, "length": 8, "clearance": {{clearance}} }""");
         using var game = PieceRuns.Start(block, "+40", tier);
 
-        var inItsLane = game.RunTo(31).All<SquadUnit>()
+        var inItsLane = game.Press().RunTo(31).All<SquadUnit>()
             .Exists(unit => unit.Body().Position is { X: > -0.9f and < 0.9f, Z: > 28 and < 33 });
 
         Assert.Equal(fits, inItsLane);
-        Assert.Equal(40 + PieceRuns.StartingUnits, game.RunTo(60).Units.Count);
+        Assert.Equal(40 + SquadFixture.StartUnits, game.RunTo(60).Units.Count);
     }
 }

@@ -2,18 +2,18 @@ namespace Velmora.Tests;
 
 public sealed class TrapScenarios
 {
-    private const int Crowd = 40 + PieceRuns.StartingUnits;
+    private const int Crowd = 40 + SquadFixture.StartUnits;
 
     [Theory]
     [InlineData("""{ "piece": "saw", "x": 2, "z": 28 }""")]
     [InlineData("""{ "piece": "spikes", "x": 2, "z": 28 }""")]
-    [InlineData("""{ "piece": "spinner", "x": 2.5, "z": 28, "length": 3 }""")]
+    [InlineData("""{ "piece": "spinner", "x": 1.7, "z": 28, "length": 3 }""")]
     [InlineData("""{ "piece": "hammer", "x": 2, "z": 28, "period": 1000 }""")]
     public void A_trap_kills_those_who_touch_it_and_their_bodies_topple(string trap)
     {
         using var game = PieceRuns.Start(trap, "+40");
 
-        Assert.Equal(Crowd, game.RunTo(22).Units.Count);
+        Assert.Equal(Crowd, game.Press().RunTo(22).Units.Count);
         var dead = game.RunTo(32).DeadUnits();
 
         Assert.InRange(dead.Count, 1, Crowd / 2);
@@ -27,7 +27,7 @@ public sealed class TrapScenarios
     {
         using var game = PieceRuns.Start("""{ "piece": "lava", "z": 28, "width": 8 }""");
 
-        game.Press().Until(() => game.Units.Count < PieceRuns.StartingUnits && game.Squad.CenterOfMass.Z > 20);
+        game.Press().Until(() => game.Units.Count < SquadFixture.StartUnits && game.Squad.CenterOfMass.Z > 20);
 
         Assert.Empty(game.DeadUnits());
         Assert.Empty(game.Seconds(1).All<SquadUnit>());

@@ -11,7 +11,7 @@ public sealed class ZoneScenarios
     {
         using var game = PieceRuns.Start(piece);
 
-        Assert.Equal(0, game.RunTo(22).Squad.CenterOfMass.X, tolerance: 0.1);
+        Assert.Equal(0, game.Press().RunTo(22).Squad.CenterOfMass.X, tolerance: 0.1);
         Assert.Equal(drift, game.RunTo(45).Squad.CenterOfMass.X, tolerance: 0.3);
     }
 
@@ -44,7 +44,7 @@ public sealed class ZoneScenarios
         using var game = TestGame.Start(PieceRuns.Level(trampoline, ["+60", tier], gap: (34, 41)));
         var animator = game.All<TrampolineView>().Single().Get<TrampolineView>().Animator;
 
-        game.Press().Until(() => animator.State == "Bounce").RunTo(60);
+        game.Press().Until(() => animator.State == "Bounce").Seconds(3);
 
         Assert.Equal(survivors, game.Units.Count);
     }
