@@ -36,8 +36,10 @@ public static class Blasts
 
     public static SceneObject Template()
     {
-        var blast = new SceneObject("Blast").Pooled(PrefabId, Duration).With(new Animator { Controller = Animation.Value });
-        blast.AddChild(Flash).At(Vector3.Up, Quaternion.Euler(35, 0, 0)).WithMesh(Burst.Value, Materials.Glow, castsShadows: false);
+        var blast = new SceneObject("Blast").Pooled(PrefabId, Duration)
+            .With(new Animator { Controller = Animation.Value });
+        blast.AddChild(Flash).At(Vector3.Up, Quaternion.Euler(35, 0, 0))
+            .WithMesh(Burst.Value, Materials.Glow, castsShadows: false);
         blast.AddChild(Ring).WithMesh(Shockwave.Value, Materials.Glow, castsShadows: false);
         blast.AddChild(Core).With(new SphereCollider { IsTrigger = true, Radius = Reach / 2 }, new Flinger());
         blast.AddChild("Fire").Add(new ParticleEffect

@@ -2,7 +2,9 @@ using System.Text.Json.Serialization;
 
 namespace Velmora.Content;
 
-/// <summary>Something that a level file places on the track. Each kind is listed here under its name in the file.</summary>
+/// <summary>
+/// Something that a level file places on the track. Each kind is listed here under its name in the file.
+/// </summary>
 [JsonPolymorphic(TypeDiscriminatorPropertyName = "piece")]
 [JsonDerivedType(typeof(Gates), "gates")]
 [JsonDerivedType(typeof(Coins), "coins")]

@@ -17,5 +17,6 @@ public static class CleaningZones
             new CleaningZoneProvider());
     }
 
-    private static BoxCollider Zone(Vector3 center, Vector3 size) => new() { IsTrigger = true, Center = center, Size = size };
+    private static BoxCollider Zone(Vector3 center, Vector3 size) =>
+        new() { IsTrigger = true, Center = center, Size = size };
 }

@@ -24,7 +24,8 @@ public sealed class DeathPaintTests
         using var data = TestFolder.CopyOf(GameBuild.DefaultDataFolder);
         data["Levels/LV01.json"] = Level;
         using var game = new HeadlessGame(new GameSetup { DataFolder = data.Path });
-        var skin = game.StaticData.Shop.ShopInfo.Data.SelectMany(tab => tab.CostsGroups).SelectMany(group => group.ShopItems)
+        var skin = game.StaticData.Shop.ShopInfo.Data
+            .SelectMany(tab => tab.CostsGroups).SelectMany(group => group.ShopItems)
             .OfType<PlayerSkinShopItem>().First(item => item.SkinIndex == skinIndex);
         game.SaveData.EquipItem(ItemType.PlayerSkin, skin.ContentKey);
 

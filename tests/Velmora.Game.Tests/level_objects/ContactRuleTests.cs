@@ -1,9 +1,12 @@
 namespace Velmora.Tests;
 
-/// <summary>The corners of the level objects' rules that no shipped piece reaches.</summary>
+/// <summary>The corners of the level objects' rules that a run through a level seldom reaches.</summary>
 public sealed class ContactRuleTests : IDisposable
 {
-    private readonly TestWorld world = new();
+    private const int ChunkSet = 1;
+
+    private readonly TestWorld world = new((ChunkSet, 4, () => new SceneObject("Chunks")
+        .With(new EcsEntityGameObject { PrefabId = ChunkSet }, new BrokenProvider())));
 
     public void Dispose() => world.Dispose();
 
@@ -19,10 +22,26 @@ public sealed class ContactRuleTests : IDisposable
         {
             Component = new() { Mode = mode, Direction = 5 * Vector3.Right, Force = 2, IsIgnoreDrag = ignoresDrag },
         });
+        world.Run(new MovementForceZoneSystem());
 
-        Touch(zone, body, InteractionState.TriggerStay, new MovementForceZoneSystem());
+        Touch(zone, body, InteractionState.TriggerStay);
 
         Assert.Equal(push, body.Get<MovementReceiver>().Forces is [var force] ? MathF.Round(force.Vector.X, 3) : null);
+    }
+
+    [Fact]
+    public void A_breakable_that_is_struck_again_before_it_is_removed_breaks_only_once()
+    {
+        var breaker = Place(new Rigidbody(), new BreakerProvider());
+        var wall = Place(
+            new Rigidbody(),
+            new BreakableProvider { Component = new() { BrokenParts = [new() { VariantsIds = [ChunkSet] }] } });
+        world.Run(new BreakableSystem());
+
+        Touch(wall, breaker, InteractionState.CollisionEnter);
+        Touch(wall, breaker, InteractionState.CollisionEnter);
+
+        Assert.Equal(1, world.World.GetFilter<Filter<Broken>>().Count);
     }
 
     [Fact]
@@ -33,8 +52,9 @@ public sealed class ContactRuleTests : IDisposable
         var mine = Place(
             new InstantKillObstacleProvider(),
             new ExplosiveProvider { Component = new() { ForceFalloff = Curve.Linear(0, 1, 1, 0) } });
+        world.Run(new FuseSystem(), new InstantKillObstacleSystem());
 
-        Touch(mine, body, InteractionState.CollisionEnter, new FuseSystem(), new InstantKillObstacleSystem());
+        Touch(mine, body, InteractionState.CollisionEnter);
 
         Assert.False(mine.Has<Dead>());
         Assert.Equal(Vector3.One, body.Get<Dead>().KillerPosition);
@@ -49,17 +69,18 @@ public sealed class ContactRuleTests : IDisposable
         });
 
         Assert.Equal(7.5, bomb.Get<Explosive>().StrengthAt(1), tolerance: 1e-4);
-        Assert.Equal("Force falloff not set", Assert.ThrowsAny<Exception>(() => Place(new ExplosiveProvider())).Message);
+        var failure = Assert.ThrowsAny<Exception>(() => Place(new ExplosiveProvider()));
+        Assert.Equal("Force falloff not set", failure.Message);
     }
 
     private Entity Place(params Behaviour[] parts) =>
         world.Place(new SceneObject("Object").With(new InteractionsBufferProvider()).With(parts));
 
-    private void Touch(Entity touched, Entity other, InteractionState state, params ISystem[] systems)
+    private void Touch(Entity touched, Entity other, InteractionState state)
     {
         var otherObject = other.Get<Ref<EcsEntityGameObject>>().Value.SceneObject;
         touched.Get<InteractionsBuffer>().Interactions.Add(new InteractionData(state, otherObject, other));
-        world.Run([.. systems, new InteractionsCleanSystem()]);
-        world.Engine.Frames(2);
+        world.Engine.Frames();
+        touched.Get<InteractionsBuffer>().Interactions.Clear();
     }
 }

@@ -6,7 +6,10 @@ public sealed class CoinScenarios
     public void Each_coin_that_the_crowd_touches_counts_once_and_flies_away()
     {
         using var game = PieceRuns.Start(
-            """{ "piece": "coins", "z": 28, "count": 10, "columns": 3 }, { "piece": "coins", "z": 28, "x": 3.7, "count": 2 }""",
+            """
+            { "piece": "coins", "z": 28, "count": 10, "columns": 3 },
+            { "piece": "coins", "z": 28, "x": 3.7, "count": 2 }
+            """,
             "+40");
 
         game.Press().RunTo(55);

@@ -10,7 +10,9 @@ internal static class PieceRuns
     public static string Level(string pieces, string[]? gates = null, (float From, float To)? gap = null)
     {
         var rows = (gates ?? []).Select((gate, i) => SquadFixture.Gates(4 + 6 * i, gate) + ",");
-        var hole = gap is var (from, to) ? FormattableString.Invariant($$""" "to": {{from}} }, { "from": {{to}}, """) : "";
+        var hole = gap is var (from, to)
+            ? FormattableString.Invariant($$""" "to": {{from}} }, { "from": {{to}}, """)
+            : "";
         return $$"""
             {
               "world": "Forest",

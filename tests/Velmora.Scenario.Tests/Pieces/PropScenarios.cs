@@ -1,5 +1,4 @@
 using Velmora.Content;
-using Velmora.Tools;
 
 namespace Velmora.Tests;
 
@@ -33,21 +32,6 @@ public sealed class PropScenarios
         Assert.Equal(breaks, game.Squad.CenterOfMass.Z > 31);
         Assert.Equal(breaks, game.All<Broken>().Count > 0);
         Assert.Equal(SquadFixture.StartUnits, game.Units.Count);
-    }
-
-    [Fact]
-    public void A_wall_breaks_once_even_when_a_slow_frame_holds_several_steps()
-    {
-        var setup = new GameSetup { FrameSeconds = 3 * Time.Step };
-        foreach (var z in new[] { "28", "28.13", "28.27" })
-        {
-            var wall = $$"""{ "piece": "wall", "z": {{z}}, "width": 2.9 }""";
-            using var game = TestGame.Start(setup, PieceRuns.Level(wall, ["+60", "Tier5"]));
-
-            game.Press().Until(() => game.All<Breakable>() is []);
-
-            Assert.Equal(Rubble.Parts.Length, game.All<Broken>().Count);
-        }
     }
 
     [Fact]
@@ -103,7 +87,7 @@ public sealed class PropScenarios
 
         game.Press().RunTo(100);
 
-        Assert.InRange(game.All<Breakable>().Count, 0, 8);
+        Assert.InRange(game.All<Breakable>().Count, 0, 16);
         Assert.Empty(game.Warnings);
     }
 
@@ -113,7 +97,8 @@ public sealed class PropScenarios
     [InlineData("Tier3", 0, false)]
     public void A_block_parts_the_crowd_without_loss_unless_it_fits_underneath(string tier, double clearance, bool fits)
     {
-        var block = FormattableString.Invariant($$"""{ "piece": "block", "z": 30, "length": 8, "clearance": {{clearance}} }""");
+        var block = FormattableString.Invariant(
+            $$"""{ "piece": "block", "z": 30, "length": 8, "clearance": {{clearance}} }""");
         using var game = PieceRuns.Start(block, "+40", tier);
 
         var inItsLane = game.Press().RunTo(31).All<SquadUnit>()

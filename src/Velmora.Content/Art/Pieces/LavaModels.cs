@@ -47,7 +47,9 @@ public static class LavaModels
 
     public static Color Yellow => Color.Hex(0xFFD83D);
 
-    /// <summary>Plates of cooling crust round scattered seeds, with the glow showing in the cracks between them.</summary>
+    /// <summary>
+    /// Plates of cooling crust round scattered seeds, with the glow showing in the cracks between them.
+    /// </summary>
     private static void PaintCrust(SKCanvas canvas)
     {
         var random = new Random(2);

@@ -26,10 +26,13 @@ public static class Markings
 
         /// <summary>A steel spike along Y with a red tip, standing on its place.</summary>
         public MeshBuilder Spike(float radius, float height) => model.Group(spike => spike.Detail(8)
-            .Paint(Palette.DarkSteel.Lighter(0.3f), Palette.Snow).Lathe(new(radius, 0), new(0.45f * radius, 0.55f * height))
+            .Paint(Palette.DarkSteel.Lighter(0.3f), Palette.Snow)
+            .Lathe(new(radius, 0), new(0.45f * radius, 0.55f * height))
             .Paint(Palette.Danger).Lathe(new(0.45f * radius, 0.55f * height), new(0, height)));
 
-        /// <summary>A round sign of radius 1, facing -Z, with the colour and the arrows of the size gate it calls for.</summary>
+        /// <summary>
+        /// A round sign of radius 1, facing -Z, with the colour and the arrows of the size gate it calls for.
+        /// </summary>
         public MeshBuilder SizeBadge(bool wantsBig) => model.Group(badge => badge.Detail(20)
             .Paint(Palette.Snow).Turn(90, 0, 0).Cylinder(1, 0.12f)
             .Paint(wantsBig ? Palette.GateViolet : Palette.GateTeal).Turn(90, 0, 0).Cylinder(0.86f, 0.18f)

@@ -35,7 +35,8 @@ public static class MoverModels
         .Around(2, half => half
             .Paint(Palette.DarkSteel, Palette.Steel).At(0, -0.02f, (size.Length - Kerb) / 2).Turn(0, 0, 90)
             .Cylinder(0.17f, size.Width - Kerb)
-            .Paint(Palette.GateBlue).At((size.Width - Kerb) / 2, 0.02f, 0).Box(Kerb, 0.22f, size.Length, rounding: 0.08f)
+            .Paint(Palette.GateBlue).At((size.Width - Kerb) / 2, 0.02f, 0)
+            .Box(Kerb, 0.22f, size.Length, rounding: 0.08f)
             .Detail(6).Paint(Palette.Snow).At((size.Width - Kerb) / 2, 0.12f, 0)
             .Row((int)size.Length, Vector3.Forward, bolt => bolt.Dome(0.07f)))
         .ToMesh());
@@ -45,7 +46,8 @@ public static class MoverModels
         .Around(2, half => half
             .Paint(Palette.GateBlue).At(0, 0.08f, TrampolineLength / 2 - 0.15f).Box(width, 0.26f, 0.3f, rounding: 0.12f)
             .At(width / 2 - 0.15f, 0.08f, 0).Box(0.3f, 0.26f, TrampolineLength, rounding: 0.12f)
-            .Paint(Palette.Snow).Mirrored(corner => corner.At(width / 2 - 0.17f, 0.12f, TrampolineLength / 2 - 0.17f).Ball(0.26f))
+            .Paint(Palette.Snow).Mirrored(corner => corner
+                .At(width / 2 - 0.17f, 0.12f, TrampolineLength / 2 - 0.17f).Ball(0.26f))
             .Detail(6).At(0, 0.08f, TrampolineLength / 2 - 0.42f).Row((int)(width / 0.45f) - 1, 0.45f * Vector3.Right,
                 spring => spring.Turn(90, 0, 0).Cylinder(0.06f, 0.34f)))
         .Paint(Palette.TextOutline).At(0, DeckHeight, 0).Quad(width - 0.2f, TrampolineLength - 0.2f)
@@ -55,7 +57,8 @@ public static class MoverModels
     public static readonly ModelCache<float> TrampolineMat = new(width => new MeshBuilder()
         .Paint(Palette.GateGreen).At(0, 0.06f, 0).Box(width - 0.8f, 0.14f, TrampolineLength - 1.05f, rounding: 0.07f)
         .Paint(Color.White).At(0, 0.13f, 0).Row(Math.Max((int)(width / 1.6f), 1), 1.45f * Vector3.Right, lane => lane
-            .Row(2, 0.48f * Vector3.Forward, arrow => arrow.Turn(90, 0, 0).Extrude(Outline.Chevron(1, 0.6f, 0.26f), 0.02f)))
+            .Row(2, 0.48f * Vector3.Forward, arrow => arrow
+                .Turn(90, 0, 0).Extrude(Outline.Chevron(1, 0.6f, 0.26f), 0.02f)))
         .ToMesh());
 
     /// <summary>Blows along +Z, and stands on a post that reaches down past the track's edge.</summary>
@@ -77,7 +80,8 @@ public static class MoverModels
     /// <summary>A wisp of wind that travels along +Z and curls at its head.</summary>
     public static readonly RunLocal<Mesh> Gust = new(() => new MeshBuilder().Detail(6).Paint(Color.Hex(0x5FD0FF))
         .Tube(
-            Outline.Smooth([new(0, 0, -1.3f), new(0, 0, 0.6f), new(0, 0.4f, 0.75f), new(0, 0.55f, 0.3f), new(0, 0.25f, 0.2f)], 2),
+            Outline.Smooth(
+                [new(0, 0, -1.3f), new(0, 0, 0.6f), new(0, 0.4f, 0.75f), new(0, 0.55f, 0.3f), new(0, 0.25f, 0.2f)], 2),
             radius: 0.025f,
             endRadius: 0.07f)
         .ToMesh());
@@ -95,13 +99,15 @@ public static class MoverModels
     private static Material BeltWith(SKColor arrowColor) => new(Shaders.Lit)
     {
         Gloss = 0.15f,
-        Texture = new Texture(ArrowCell, ArrowsInTexture * ArrowCell, canvas => PaintBelt(canvas, arrowColor)) { Repeats = true },
+        Texture = new Texture(
+            ArrowCell, ArrowsInTexture * ArrowCell, canvas => PaintBelt(canvas, arrowColor)) { Repeats = true },
     };
 
     private static void PaintBelt(SKCanvas canvas, SKColor arrowColor)
     {
         using var rib = new SKPaint { IsAntialias = true, Color = new SKColor(0xFF3A4268) };
-        using var arrow = new SKPaint { IsAntialias = true, Color = arrowColor, StrokeWidth = 0.19f, StrokeCap = SKStrokeCap.Round };
+        using var arrow = new SKPaint { IsAntialias = true, Color = arrowColor };
+        (arrow.StrokeWidth, arrow.StrokeCap) = (0.19f, SKStrokeCap.Round);
         canvas.Clear(new SKColor(0xFF4A5480));
         canvas.Scale(ArrowCell);
         for (var cell = 0; cell < ArrowsInTexture; cell++)

@@ -15,7 +15,8 @@ public static class PropModels
         .ToMesh());
 
     /// <summary>Bright even on its shaded side.</summary>
-    public static readonly RunLocal<Material> Gold = new(() => new Material(Shaders.Lit) { Emission = Color.Hex(0x281400) });
+    public static readonly RunLocal<Material> Gold = new(() =>
+        new Material(Shaders.Lit) { Emission = Color.Hex(0x281400) });
 
     /// <summary>A cube of side 1 about its middle, by whether it is heavy.</summary>
     public static readonly ModelCache<bool> Crate = new(isHeavy =>
@@ -30,7 +31,8 @@ public static class PropModels
         void Face(MeshBuilder face)
         {
             face.Paint(panel).Row(3, 0.27f * Vector3.Up, plank => plank.Box(0.86f, 0.27f, 0.05f, rounding: 0.018f))
-                .Paint(frame).Turn(90, 0, 0).Around(4, edge => edge.At(0, 0, 0.425f).Box(1, 0.12f, 0.15f, rounding: 0.03f));
+                .Paint(frame).Turn(90, 0, 0)
+                .Around(4, edge => edge.At(0, 0, 0.425f).Box(1, 0.12f, 0.15f, rounding: 0.03f));
             if (isHeavy)
                 face.At(0, 0, -0.04f).Scale(0.28f).SizeBadge(wantsBig: true);
             else
@@ -41,7 +43,8 @@ public static class PropModels
     public static readonly RunLocal<Mesh> Barrel = new(() => new MeshBuilder().Detail(20)
         .Paint(Palette.Danger.Darker(0.15f), Palette.Danger).At(0, BarrelHeight / 2, 0)
         .Cylinder(BarrelRadius, BarrelHeight, rounding: 0.1f)
-        .Paint(Palette.DarkSteel).At(0, BarrelHeight / 2, 0).Row(2, 1.2f * Vector3.Up, hoop => hoop.Torus(BarrelRadius, 0.06f))
+        .Paint(Palette.DarkSteel).At(0, BarrelHeight / 2, 0)
+        .Row(2, 1.2f * Vector3.Up, hoop => hoop.Torus(BarrelRadius, 0.06f))
         .At(0, BarrelHeight, 0).Cylinder(0.16f, 0.14f, rounding: 0.04f)
         .At(0, BarrelHeight / 2, -BarrelRadius).Group(sign => sign
             .Paint(Palette.Hazard).Extrude(Outline.Star(8, 0.46f, 0.3f), 0.12f, bevel: 0.02f)
@@ -69,7 +72,7 @@ public static class PropModels
             .Extrude(Outline.Inset(Outline.Anticlockwise(outline), 0.24f), 0.16f, bevel: 0.06f);
 
         foreach (var corner in Outline.Inset(Outline.Anticlockwise(outline), 0.08f))
-            model.Paint(Palette.Steel, Palette.Snow).Limb(new(corner.X, 0, corner.Y), new(corner.X, top, corner.Y), 0.13f);
+            model.Paint(Palette.Snow).Limb(new(corner.X, 0, corner.Y), new(corner.X, top, corner.Y), 0.13f);
 
         if (isRaised)
             return model.At(0, top + 0.6f, 0.8f * x - z).Turn(20, 0, 0).Scale(0.6f).SizeBadge(wantsBig: false).ToMesh();

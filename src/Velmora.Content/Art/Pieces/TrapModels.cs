@@ -51,7 +51,9 @@ public static class TrapModels
         .Around(2, end => end.At(length / 2 - 0.35f, SpinnerBarHeight, 0).Turn(0, 0, -90).Spike(0.2f, 0.5f))
         .ToMesh());
 
-    /// <summary>The foot of a spinner, and dashes on the floor round all that it reaches; by the bar's length.</summary>
+    /// <summary>
+    /// The foot of a spinner, and dashes on the floor round all that it reaches; by the bar's length.
+    /// </summary>
     public static readonly ModelCache<float> SpinnerBase = new(length => new MeshBuilder().Detail(24)
         .Paint(Palette.Hazard).At(0, 0.05f, 0).Cylinder(0.85f, 0.14f, rounding: 0.05f)
         .Paint(Palette.Ink).Around(8, stripe => stripe.At(0, 0.125f, 0.62f).Quad(0.22f, 0.36f))

@@ -20,7 +20,8 @@ public sealed class Barrel : Piece
     public override SceneObject Build(LevelData level)
     {
         var barrel = new SceneObject("Barrel").WithMesh(PropModels.Barrel.Value, Materials.Toy);
-        barrel.AddChild("Spark").At(PropModels.FuseTip).WithMesh(PropModels.Spark.Value, Materials.Glow, castsShadows: false);
+        barrel.AddChild("Spark").At(PropModels.FuseTip)
+            .WithMesh(PropModels.Spark.Value, Materials.Glow, castsShadows: false);
         return barrel.Sensing(new OnCollisionEnterView()).With(
             new CylinderCollider
             {
@@ -40,6 +41,9 @@ public sealed class Barrel : Piece
                     IsSplattersNeeded = true,
                 },
             },
-            new DestroyDeadProvider { Component = new() { EffectId = Blasts.PrefabId, EffectOffset = 0.5f * Vector3.Up } });
+            new DestroyDeadProvider
+            {
+                Component = new() { EffectId = Blasts.PrefabId, EffectOffset = 0.5f * Vector3.Up },
+            });
     }
 }

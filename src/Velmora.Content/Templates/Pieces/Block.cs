@@ -16,9 +16,11 @@ public sealed class Block : Piece
 
     public override SceneObject Build(LevelData level)
     {
-        var block = new SceneObject("Block").Walkable().WithMesh(PropModels.Block[(Width, Length, Clearance)], Materials.Toy);
+        var block = new SceneObject("Block").Walkable()
+            .WithMesh(PropModels.Block[(Width, Length, Clearance)], Materials.Toy);
         var (height, prow) = (PropModels.BlockThickness(Clearance), Width / 2);
-        block.AddChild("Body").At(new Vector3(0, Clearance, prow / 2)).Add(Wiring.StandingBox(Width, height, Length - prow));
+        block.AddChild("Body").At(new Vector3(0, Clearance, prow / 2))
+            .Add(Wiring.StandingBox(Width, height, Length - prow));
 
         var cheek = Width / MathF.Sqrt(2);
         block.AddChild("Prow").At(new Vector3(0, Clearance, prow - Length / 2), Quaternion.Euler(0, 45, 0))

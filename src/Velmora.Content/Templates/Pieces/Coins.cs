@@ -1,13 +1,18 @@
 namespace Velmora.Content;
 
-/// <summary>A trail of coins that begins at the piece's place: straight, slanted, winding, arched, or several abreast.</summary>
+/// <summary>
+/// A trail of coins that begins at the piece's place: straight, slanted, winding, arched, or several abreast.
+/// </summary>
 public sealed class Coins : Piece
 {
     private const string Disc = "Disc";
     private const float Hover = 0.68f;
+    private const float TriggerHeight = 1.8f;
     private const float ColumnSpacing = 1.2f;
 
-    /// <summary>How many degrees each coin lags behind the one before it, which sends a ripple down the trail.</summary>
+    /// <summary>
+    /// How many degrees each coin lags behind the one before it, which sends a ripple down the trail.
+    /// </summary>
     private const float Lag = 16;
 
     private static readonly RunLocal<AnimatorController> Animation = new(() => new AnimatorController(
@@ -62,7 +67,7 @@ public sealed class Coins : Piece
         coin.AddChild("Mount").At(Vector3.Zero, Quaternion.Euler(15, 0, 0) * Quaternion.Euler(0, yaw, 0))
             .AddChild(Disc).WithMesh(PropModels.Coin.Value, PropModels.Gold.Value);
         return coin.Sensing(new OnTriggerEnterView()).With(
-            new CapsuleCollider { IsTrigger = true, Radius = PropModels.CoinRadius, Height = 2 * Hover + PropModels.CoinRadius },
+            new CapsuleCollider { IsTrigger = true, Radius = PropModels.CoinRadius, Height = TriggerHeight },
             new Animator { Controller = Animation.Value },
             new CoinProvider());
     }

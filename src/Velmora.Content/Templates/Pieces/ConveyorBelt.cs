@@ -22,9 +22,13 @@ public sealed class ConveyorBelt : Piece
         var (width, length) = Direction.IsSideways ? (Length, across) : (across, Length);
 
         var root = new SceneObject("Conveyor");
-        root.AddChild("Frame").At(Vector3.Zero, Direction.Rotation).WithMesh(MoverModels.BeltFrame[(width, length)], Materials.Toy);
+        root.AddChild("Frame").At(Vector3.Zero, Direction.Rotation)
+            .WithMesh(MoverModels.BeltFrame[(width, length)], Materials.Toy);
         root.AddChild(Direction.Zone("Belt", Speed)).Walkable()
-            .WithMesh(MoverModels.Belt[(width, length)], MoverModels.BeltMaterial(Direction == Heading.Forward), castsShadows: false)
+            .WithMesh(
+                MoverModels.Belt[(width, length)],
+                MoverModels.BeltMaterial(Direction == Heading.Forward),
+                castsShadows: false)
             .With(
                 new Rigidbody { IsKinematic = true, IsInterpolated = false },
                 Wiring.Deck(width, length),

@@ -1,6 +1,8 @@
 namespace Velmora.Content;
 
-/// <summary>A pyramid of crates: wooden ones that any unit scatters, or steel ones that only big units can move.</summary>
+/// <summary>
+/// A pyramid of crates: wooden ones that any unit scatters, or steel ones that only big units can move.
+/// </summary>
 public sealed class Crates : Piece
 {
     private const float Gap = 0.04f;

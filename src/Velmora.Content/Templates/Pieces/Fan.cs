@@ -7,7 +7,9 @@ public sealed class Fan : Piece
     private const float FanPitch = 3.5f;
     private const float GustsPerMetre = 1.5f;
 
-    /// <summary>Side on, a fan would be a mere line to the player, so each is turned this far towards the camera.</summary>
+    /// <summary>
+    /// Side on, a fan would be a mere line to the player, so each is turned this far towards the camera.
+    /// </summary>
     private const float ShowTurn = 42;
 
     public required Heading Blows { get; init; }

@@ -24,9 +24,11 @@ public sealed class Lava : Piece
     public override SceneObject Build(LevelData level)
     {
         var pool = new SceneObject("Lava").WithMesh(LavaModels.Rocks[(Width, Length)], Materials.Matte);
-        pool.AddChild("Surface").WithMesh(LavaModels.Surface[(Width, Length)], LavaModels.Molten.Value, castsShadows: false);
+        pool.AddChild("Surface")
+            .WithMesh(LavaModels.Surface[(Width, Length)], LavaModels.Molten.Value, castsShadows: false);
 
-        var (inner, random) = (Vector2.Max(new Vector2(Width - Shore, Length - Shore), new Vector2(0.1f)), new Random(0));
+        var inner = Vector2.Max(new Vector2(Width - Shore, Length - Shore), new Vector2(0.1f));
+        var random = new Random(0);
         for (var i = 0; i < Width * Length / AreaPerBubble; i++)
         {
             var place = (new Vector2(random.NextSingle(), random.NextSingle()) - new Vector2(0.5f)) * inner;

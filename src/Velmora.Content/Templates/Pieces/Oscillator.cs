@@ -32,6 +32,10 @@ public sealed class Oscillator : Behaviour, IStepped
         body.MoveRotation(Quaternion.Euler(0, 0, Swing * reach));
     }
 
-    protected override void OnWake() =>
-        (runtimeData, body, home) = (Service<IGameController>.Get().RuntimeData, SceneObject.Get<Rigidbody>(), Transform.Position);
+    protected override void OnWake()
+    {
+        runtimeData = Service<IGameController>.Get().RuntimeData;
+        body = SceneObject.Get<Rigidbody>();
+        home = Transform.Position;
+    }
 }

@@ -1,9 +1,13 @@
 namespace Velmora.Content;
 
-/// <summary>The chunk sets of a wall's segment: its lower and its upper half, each in whole bricks or in halved ones.</summary>
+/// <summary>
+/// The chunk sets of a wall's segment: its lower and its upper half, each in whole bricks or in halved ones.
+/// </summary>
 public static class Rubble
 {
-    /// <summary>Chunks that reach no cleaning zone dwindle away after this long, or the crowd would plough them along.</summary>
+    /// <summary>
+    /// Chunks that reach no cleaning zone dwindle away after this long, or the crowd would plough them along.
+    /// </summary>
     public const float Lifetime = 2.5f;
 
     private const float DwindleTime = 0.4f;
@@ -18,7 +22,8 @@ public static class Rubble
     ];
 
     private static readonly RunLocal<AnimatorController> Dwindling = new(() => new AnimatorController(
-        new AnimationClip("Dwindle", Lifetime).Scale(AnimationClip.Root, (Lifetime - DwindleTime, 1f), (Lifetime, 0f))));
+        new AnimationClip("Dwindle", Lifetime)
+            .Scale(AnimationClip.Root, (Lifetime - DwindleTime, 1f), (Lifetime, 0f))));
 
     public static BrokenPart[] Parts =>
     [

@@ -17,7 +17,9 @@ public sealed class Saw : Piece
     [Positive]
     public float Period { get; init; } = 3;
 
-    /// <summary>Where it is as the run starts: 0 in the middle heading right, 0.25 at the right end, and so on.</summary>
+    /// <summary>
+    /// Where it is as the run starts: 0 in the middle heading right, 0.25 at the right end, and so on.
+    /// </summary>
     public float Phase { get; init; }
 
     public override SceneObject Build(LevelData level)

@@ -14,7 +14,8 @@ public sealed class Spinner : Piece
 
     public override SceneObject Build(LevelData level)
     {
-        var spinner = new SceneObject("Spinner").WithMesh(TrapModels.SpinnerBase[Length], Materials.Toy, castsShadows: false);
+        var spinner = new SceneObject("Spinner")
+            .WithMesh(TrapModels.SpinnerBase[Length], Materials.Toy, castsShadows: false);
         spinner.AddChild("Bar").At(Vector3.Zero, Quaternion.Euler(0, Angle, 0))
             .WithMesh(TrapModels.SpinnerBar[Length], Materials.Toy)
             .Deadly()

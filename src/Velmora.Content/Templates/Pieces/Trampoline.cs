@@ -8,7 +8,11 @@ public sealed class Trampoline : Piece
     private static readonly RunLocal<AnimatorController> Animation = new(() => new AnimatorController(
             new AnimationClip("Idle").Position(Mat, (0, Vector3.Zero)),
             new AnimationClip("Bounce", 0.3f)
-                .Position(Mat, (0, Vector3.Zero), (0.08f, 0.45f * Vector3.Up, Ease.OutQuad), (0.3f, Vector3.Zero, Ease.OutBack)))
+                .Position(
+                    Mat,
+                    (0, Vector3.Zero),
+                    (0.08f, 0.45f * Vector3.Up, Ease.OutQuad),
+                    (0.3f, Vector3.Zero, Ease.OutBack)))
         .OnTrigger(TrampolineView.ActivateTrigger, to: "Bounce", from: "Idle")
         .OnExit(from: "Bounce", to: "Idle"));
 
@@ -23,7 +27,8 @@ public sealed class Trampoline : Piece
     public override SceneObject Build(LevelData level)
     {
         var width = Width ?? TrackWidth(level);
-        var trampoline = new SceneObject("Trampoline").Walkable().WithMesh(MoverModels.TrampolineFrame[width], Materials.Toy);
+        var trampoline = new SceneObject("Trampoline").Walkable()
+            .WithMesh(MoverModels.TrampolineFrame[width], Materials.Toy);
         trampoline.AddChild(Mat).WithMesh(MoverModels.TrampolineMat[width], Materials.Toy);
         return trampoline.Sensing(new OnCollisionEnterView()).With(
             Wiring.Deck(width, MoverModels.TrampolineLength),
@@ -31,7 +36,12 @@ public sealed class Trampoline : Piece
             new TrampolineViewProvider(),
             new ImpulseForceZoneProvider
             {
-                Component = new() { MovementForceId = MovementForceId.Trampoline, Direction = Vector3.Up, Force = Force },
+                Component = new()
+                {
+                    MovementForceId = MovementForceId.Trampoline,
+                    Direction = Vector3.Up,
+                    Force = Force,
+                },
             });
     }
 }

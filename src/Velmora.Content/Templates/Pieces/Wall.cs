@@ -22,7 +22,9 @@ public sealed class Wall : Piece
         return wall;
     }
 
-    /// <summary>The trigger loosens a segment just before it is struck, so that it does not check a giant's stride.</summary>
+    /// <summary>
+    /// The trigger loosens a segment just before it is struck, so that it does not check a giant's stride.
+    /// </summary>
     private SceneObject Segment() => new SceneObject("Segment")
         .WithMesh(WallModels.Segment.Value, Materials.Matte)
         .Sensing(new OnTriggerEnterView(), new OnCollisionEnterView())
@@ -31,5 +33,8 @@ public sealed class Wall : Piece
             Wiring.StandingBox(WallModels.Width - 0.02f, WallModels.Height, WallModels.Thickness),
             Wiring.StandingBox(WallModels.Width, WallModels.Height, WallModels.Thickness + 0.6f, isTrigger: true),
             new DestroyInCleaningZoneProvider(),
-            new BreakableProvider { Component = new() { MassToBreak = Mass, ImpulseMultiplier = 0.3f, BrokenParts = Rubble.Parts } });
+            new BreakableProvider
+            {
+                Component = new() { MassToBreak = Mass, ImpulseMultiplier = 0.3f, BrokenParts = Rubble.Parts },
+            });
 }

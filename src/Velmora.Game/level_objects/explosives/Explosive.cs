@@ -1,6 +1,8 @@
 namespace Velmora;
 
-/// <summary>Blasts in every frame in which it is <see cref="Dead"/>: once, if it has <see cref="DestroyDead"/>.</summary>
+/// <summary>
+/// Blasts in every frame in which it is <see cref="Dead"/>: once, if it has <see cref="DestroyDead"/>.
+/// </summary>
 public struct Explosive
 {
     public Transform Transform;
