@@ -15,15 +15,18 @@ public sealed class GateScenarios
     }
 
     [Fact]
-    public void A_row_is_out_of_the_way_soon_after_one_of_its_gates_is_taken()
+    public void A_row_stands_from_the_start_of_the_run_until_one_of_its_gates_is_taken()
     {
         using var game = TestGame.Start(Course(["+1 +1", "+1 +1"]));
+        var frames = game.Runtime.Stage.FindAll<Content.GateLift>();
+        bool[] Standing() => [.. frames.Select(frame => frame.SceneObject.Get<Renderer>().Bounds.Max.Y > 0)];
+        Assert.Equal([false, false, false, false], Standing());
 
-        game.Run().Until(() => game.Squad.UnitsCount > 5).Seconds(0.4);
+        game.Run().Seconds(0.3);
+        Assert.Equal([true, true, true, true], Standing());
 
-        var standing = game.Runtime.Stage.FindAll<Content.SinkingFrame>();
-        Assert.Equal(2, standing.Length);
-        Assert.All(standing, frame => Assert.True(frame.Transform.Position.Z > game.Squad.CenterOfMass.Z));
+        game.Until(() => game.Squad.UnitsCount > 5).Seconds(0.4);
+        Assert.Equal([false, false, true, true], Standing());
     }
 
     [Fact]

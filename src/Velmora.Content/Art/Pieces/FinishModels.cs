@@ -26,7 +26,7 @@ public static class FinishModels
         .ToMesh());
 
     public static readonly RunLocal<Mesh> Pipe = new(() => new MeshBuilder().Detail(16)
-        .Paint(Color.Hex(0xA8E4FF, 0.5f)).Tube(PipePath(), PipeRadius, NozzleRadius)
+        .Paint(Color.Hex(0x9FB8FF, 0.58f)).Tube(PipePath(), PipeRadius, NozzleRadius)
         .ToMesh());
 
     /// <summary>The round floor under the funnel, the rings along the pipe and the nozzle at its end.</summary>
@@ -72,7 +72,7 @@ public static class FinishModels
     {
         const int bands = 6;
 
-        var model = new MeshBuilder().Detail(32);
+        var model = new MeshBuilder().Detail(48);
         for (var band = 0; band < bands; band++)
         {
             model.Paint(int.IsEvenInteger(band) ? Color.Hex(0x6FD8FF, 0.6f) : Color.Hex(0xFFFFFF, 0.6f))

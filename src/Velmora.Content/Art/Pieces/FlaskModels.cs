@@ -30,7 +30,7 @@ public static class FlaskModels
 
     /// <summary>A scale with a mark for every tenth, and a streak of light.</summary>
     public static readonly RunLocal<Mesh> Marks = new(() => new MeshBuilder().Detail(8)
-        .Turn(0, -34, 0).At(0, 0.03f, -Radius).Group(scale => scale.Paint(Palette.TextOutline.Lighter(0.25f))
+        .Turn(0, -34, 0).At(0, 0.03f, -Radius).Group(scale => scale.Paint(Color.Hex(0x9CC4F0))
             .Row(5, 0.4f * Vector3.Up, mark => mark.At(0.04f, 0, 0).Box(0.12f, 0.028f, 0.02f))
             .Row(5, 0.4f * Vector3.Up, mark => mark.At(0, 0.2f, 0).Box(0.22f, 0.034f, 0.02f)))
         .Paint(Color.White).Turn(0, 42, 0).At(0, 0, -Radius).Scale(1, 1, 0.2f).Group(streak => streak

@@ -6,7 +6,6 @@ public static class TrackModels
     public const float Thickness = 1;
     public const float RimLength = 6;
     public const float RimWidth = 0.42f;
-    public const float RimHeight = 0.3f;
     public const float BrinkLength = 2;
 
     /// <summary>How much broader a brink is across the track, where it is seen at a slant.</summary>
@@ -25,6 +24,11 @@ public static class TrackModels
         return model.ToMesh();
     });
 
+    /// <summary>Closes an end of the track, level with its floor.</summary>
+    public static readonly ModelCache<TrackColors> Trim = new(colors => new MeshBuilder().Detail(6)
+        .Paint(colors.Rim).At(-RimWidth / 2, -Thickness / 2, 0).Box(RimWidth, Thickness, 1, rounding: 0.01f)
+        .ToMesh());
+
     /// <summary>A red edge with hazard stripes before it.</summary>
     public static readonly RunLocal<Mesh> Brink = new(MakeBrink);
 
@@ -35,6 +39,7 @@ public static class TrackModels
             .Lathe(new(0.42f, -PierLength), new(0.42f, 0)))
         .ToMesh());
 
+    private const float RimHeight = 0.3f;
     private const float StripeLength = 2;
     private const float PierLength = 10;
 

@@ -38,9 +38,9 @@ public sealed class Gates : Piece
                 {
                     Component = new() { VisualsToHide = panes, LinkedBonuses = [.. gates.Except([gates[index]])] },
                 });
-            panes[index] = gate.AddChild(Pane(gateWidth, choice));
-            gate.AddChild("Frame").WithMesh(GateModels.Frame[(gateWidth, choice.Color)], Materials.Toy)
-                .With(new SinkingFrame { Pane = panes[index] });
+            var frame = gate.AddChild("Frame").WithMesh(GateModels.Frame[(gateWidth, choice.Color)], Materials.Toy);
+            panes[index] = frame.AddChild(Pane(gateWidth, choice));
+            frame.Add(new GateLift { Pane = panes[index] });
             choice.AddEffectTo(gate);
         }
 

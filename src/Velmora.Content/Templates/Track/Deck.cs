@@ -47,8 +47,7 @@ public static class Deck
             // No unit walks to the ends behind the start and past the finish, so they only get a flush trim.
             if (z < 0 || z > level.Finish.Z)
             {
-                var sunk = TrackModels.RimHeight * Vector3.Up;
-                yield return Edge("Trim", TrackModels.Rim[level.Theme.Track], start - sunk, end - sunk);
+                yield return Edge("Trim", TrackModels.Trim[level.Theme.Track], start, end);
                 continue;
             }
 
