@@ -52,7 +52,7 @@ public static class LevelCameras
         });
 
     /// <summary>
-    /// Over the banner and down into the funnel. The ride moves the first waypoint to where it begins.
+    /// Between the flags and down into the funnel. The ride moves the first waypoint to where it begins.
     /// </summary>
     private static SceneObject FinishTrack() => new SceneObject("FinishTrack").With(
         new SmoothPath
