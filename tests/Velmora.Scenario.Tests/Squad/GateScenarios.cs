@@ -15,6 +15,20 @@ public sealed class GateScenarios
     }
 
     [Fact]
+    public void The_squad_is_not_drawn_together_for_a_moment_after_a_count_gate()
+    {
+        using var game = TestGame.Start(Course(["+1"]));
+        game.Run().Until(() => game.Squad.IsIgnoringSquadGrouping);
+        var straggler = game.Crowd[0].Rigidbody;
+        straggler.Position = straggler.Position with { X = 3.5f };
+
+        game.Seconds(0.2);
+        Assert.Equal(0, straggler.Velocity.X, 0.01f);
+        game.Seconds(0.3);
+        Assert.True(straggler.Velocity.X < -1);
+    }
+
+    [Fact]
     public void A_row_stands_from_the_start_of_the_run_until_one_of_its_gates_is_taken()
     {
         using var game = TestGame.Start(Course(["+1 +1", "+1 +1"]));

@@ -25,6 +25,7 @@ public sealed class LevelLoopScenarios
         var liquid = game.World.GetFilter<Filter<FlaskTube>>().First.Get<FlaskTube>().Liquid;
         Assert.Equal(0.6f, liquid.Transform.LocalScale.Y, 0.001f);
         Assert.True(liquid.Get<MeshRenderer>().IsVisible);
+        Assert.True(game.World.GetFilter<Filter<EnableFlaskTubeRequest>>().IsEmpty);
         Assert.Empty(game.Warnings);
     }
 

@@ -12,6 +12,7 @@ public sealed class ScoreScenarios
     [InlineData(new[] { "+15 +5" }, 50, 100)] // More than is asked for is still 100.
     [InlineData(new[] { "Tier5 +45" }, 100, 100)] // Only gates of the kind taken are compared.
     [InlineData(new[] { "Tier2 Tier6" }, 100, 25)] // A higher tier listed after the one taken replaces it.
+    [InlineData(new[] { "+5 x300000" }, 100, 1)] // The best score, in hundredths, does not fit into 32 bits.
     public void The_result_compares_the_left_lane_with_the_best_way(string[] rows, int fullScorePercent, int result)
     {
         using var data = TestGame.DataWith(Course(rows));

@@ -28,7 +28,10 @@ public sealed class SteeringScenarios
 
         game.Tap(WidgetNames.OpenShop).Stick(Vector2.UnitY).Seconds(1).Stick(-Vector2.UnitX).Seconds(1);
         Assert.Equal((GameplayState.WaitingForStart, UiScreenType.Shop), (game.State, game.CurrentScreen));
-        game.Stick(Vector2.Zero).Tap(WidgetNames.CloseShop).UntilMenu().Seconds(1);
+
+        // Nor while the shop is on its way out.
+        game.Tap(WidgetNames.CloseShop).Frames(2).Stick(Vector2.UnitY).Frames(2);
+        game.Stick(Vector2.Zero).Seconds(1);
         Assert.Equal(GameplayState.WaitingForStart, game.State);
 
         game.Stick(Vector2.UnitX).Seconds(1);
