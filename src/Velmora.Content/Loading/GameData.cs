@@ -1,6 +1,6 @@
 namespace Velmora.Content;
 
-/// <summary>Loads the authored data and checks all of it, so that no fault waits for the player in a later level.</summary>
+/// <summary>Loads the authored data and checks all of it, so that no fault waits in a later level.</summary>
 public static class GameData
 {
     public const string RootFile = "game.json";

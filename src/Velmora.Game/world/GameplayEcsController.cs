@@ -29,7 +29,7 @@ public sealed class GameplayEcsController : Behaviour, IUpdated, IStepped
 
     private SystemGroup[] Groups => [updateSystems, fixedUpdateSystems, collisionsProcessingSystems];
 
-    /// <summary>False if the set-up failed part of the way: half-made systems would fail again in every frame.</summary>
+    /// <summary>False if the set-up failed part of the way: a half-made level must not be played.</summary>
     private bool IsSetUp => isRunningCollisionsProcessingSystems;
 
     public void OnFrame()
