@@ -13,7 +13,7 @@ public sealed class Monkey(HeadlessGame game, Watchdog watchdog, Random dice)
     private const double TransitionSeconds = 0.4;
 
     /// <summary>Any press on a widget ends a run, and most runs should get further than a few steps.</summary>
-    private const double MischiefOnTheRun = 0.04;
+    private const double MischiefOnTheRun = 0.02;
 
     private const double NextFrame = 1e-6;
 
@@ -21,6 +21,9 @@ public sealed class Monkey(HeadlessGame game, Watchdog watchdog, Random dice)
     [
         WidgetNames.CloseShop, WidgetNames.Retry, WidgetNames.NextLevel, WidgetNames.Reward, WidgetNames.GetSkin,
     ];
+
+    /// <summary>The share of its antics on the run in which this monkey plays well. Most never do.</summary>
+    private readonly double skill = dice.Chance(0.2) ? 0.4 : 0;
 
     private IEnumerator<double> antic = Enumerable.Empty<double>().GetEnumerator();
     private Situation lastSituation;
@@ -51,7 +54,7 @@ public sealed class Monkey(HeadlessGame game, Watchdog watchdog, Random dice)
         if (watchdog.SecondsInSituation > BoredomSeconds)
             return GetOut();
         if (IsRunning && !dice.Chance(MischiefOnTheRun))
-            return dice.OneOf([PlayWell, PlayWell, Drag, WaggleStick, Rest])();
+            return dice.Chance(skill) ? PlayWell() : dice.OneOf([Drag, Drag, WaggleStick, HugEdge, Rest])();
 
         // In the menu nearly every antic starts the level, so the shop needs a share of its own.
         if (game.CurrentScreen == UiScreenType.MainMenu && dice.Chance(0.3))
@@ -119,6 +122,13 @@ public sealed class Monkey(HeadlessGame game, Watchdog watchdog, Random dice)
 
         if (dice.Chance(0.9))
             Input.Stick(Vector2.Zero);
+    }
+
+    /// <summary>The surest way to lose a level, and to squeeze the crowd against whatever stands there.</summary>
+    private IEnumerable<double> HugEdge()
+    {
+        Input.Stick(dice.OneOf([Vector2.UnitX, -Vector2.UnitX]));
+        yield return dice.Between(1, 10);
     }
 
     private IEnumerable<double> LoseFocus()

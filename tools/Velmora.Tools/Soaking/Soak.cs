@@ -20,6 +20,9 @@ public sealed class Soak(GameSetup setup)
 
     public int Sittings { get; private set; }
 
+    /// <summary>How many skins were bought or won.</summary>
+    public int Unlocks { get; private set; }
+
     /// <summary>The level of the last frame played.</summary>
     public int Level { get; private set; }
 
@@ -53,6 +56,8 @@ public sealed class Soak(GameSetup setup)
         + $"skipped [{string.Join(' ', save.SkippedLevels)}], owned [{string.Join(' ', save.OpenedShopItems)}], "
         + $"equipped [{string.Join(' ', save.EquippedShopItems.Select(item => item.ItemKey))}]";
 
+    private static int CountUnlocked(HeadlessGame game) => game.StaticData.Shop.ShopItems.Count(item => item.IsOpen);
+
     private void ForgetPlayer(DirectoryInfo saveFolder)
     {
         File.Delete(Path.Join(saveFolder.FullName, SaveDataService.FileName));
@@ -67,7 +72,9 @@ public sealed class Soak(GameSetup setup)
         using (game)
         {
             Resume(game);
+            var owned = CountUnlocked(game);
             Play(game, watchdog, secondsLeft);
+            Unlocks += CountUnlocked(game) - owned;
             savedProgress = Describe(game.SaveData);
         }
 

@@ -45,7 +45,7 @@ public sealed class SoakCommand : Command
         }
 
         var visits = soak.Visits.Select(visit => $"{visit.Key.ToString().ToLowerInvariant()}={visit.Value}");
-        console.Output.WriteLine($"passed {Totals()} {string.Join(' ', visits)}");
+        console.Output.WriteLine($"passed {Totals()} unlocks={soak.Unlocks} {string.Join(' ', visits)}");
         foreach (var warning in soak.Warnings)
             console.Error.WriteLine(new LogEntry(LogLevel.Warning, warning));
         return 0;
