@@ -38,8 +38,8 @@ public static class GameBuild
         FigureAssets.AddTo(catalog);
         Units.AddTo(catalog);
         Announcer.AddTo(catalog);
-        PaintSprays.AddTo(catalog);
-        Blasts.AddTo(catalog);
+        Spray.AddTo(catalog);
+        Blast.AddTo(catalog);
         Rubble.AddTo(catalog);
         Flask.AddTo(catalog);
         ChunkIcons.AddTo(catalog);

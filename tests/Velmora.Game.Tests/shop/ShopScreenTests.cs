@@ -6,7 +6,7 @@ public sealed class ShopScreenTests : IDisposable
 {
     private const int Price = 100;
 
-    private readonly LevelInterface ui = new(save => save.CoinsCount = Price);
+    private readonly TestUi ui = new(save => save.CoinsCount = Price);
 
     public ShopScreenTests()
     {

@@ -4,7 +4,7 @@ namespace Velmora.Tests;
 
 public sealed class HudTests : IDisposable
 {
-    private readonly LevelInterface ui = new(save => save.CoinsCount = 1200);
+    private readonly TestUi ui = new(save => save.CoinsCount = 1200);
 
     public void Dispose() => ui.Dispose();
 

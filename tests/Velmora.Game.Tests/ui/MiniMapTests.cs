@@ -10,7 +10,7 @@ public sealed class MiniMapTests
     public void The_map_shows_how_each_level_of_the_chunk_went(
         int levelNumber, int[] skipped, bool isCompleteGame, string expected, string? marker)
     {
-        using var ui = new LevelInterface(save =>
+        using var ui = new TestUi(save =>
         {
             (save.LevelIndex, save.IsCompleteGame) = (levelNumber - 1, isCompleteGame);
             save.SkippedLevels.AddRange(skipped);

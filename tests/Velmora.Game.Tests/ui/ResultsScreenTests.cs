@@ -12,7 +12,7 @@ public sealed class ResultsScreenTests
     [InlineData(5, null, WidgetNames.Reward)]
     public void The_reward_is_paid_once_before_the_one_way_on_comes_up(int levelNumber, string? prize, string button)
     {
-        using var ui = new LevelInterface(save => save.LevelIndex = levelNumber - 1);
+        using var ui = new TestUi(save => save.LevelIndex = levelNumber - 1);
         if (prize is not null)
             ui.SaveData.CurrentProgressionSkinKey =
                 ui.StaticData.Shop.ShopInfo.Data[0].CostsGroups[^1].ShopItems[0].ContentKey;

@@ -2,7 +2,7 @@ namespace Velmora.Tests;
 
 public sealed class UiServiceTests : IDisposable
 {
-    private readonly LevelInterface ui = new();
+    private readonly TestUi ui = new();
 
     public void Dispose() => ui.Dispose();
 

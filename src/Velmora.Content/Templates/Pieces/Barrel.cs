@@ -35,7 +35,7 @@ public sealed class Barrel : Piece
                 Component = new()
                 {
                     ExplosionCenter = Center,
-                    Radius = Blasts.Reach,
+                    Radius = Blast.Reach,
                     Force = Force,
                     ForceFalloff = Falloff,
                     IsSplattersNeeded = true,
@@ -43,7 +43,7 @@ public sealed class Barrel : Piece
             },
             new DestroyDeadProvider
             {
-                Component = new() { EffectId = Blasts.PrefabId, EffectOffset = 0.5f * Vector3.Up },
+                Component = new() { EffectId = Blast.PrefabId, EffectOffset = 0.5f * Vector3.Up },
             });
     }
 }

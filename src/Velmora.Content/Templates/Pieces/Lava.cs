@@ -45,7 +45,7 @@ public sealed class Lava : Piece
 
     private static ParticleEffect Embers() => new()
     {
-        Mesh = Blasts.Puff.Value,
+        Mesh = Blast.Puff.Value,
         Material = Materials.Glow,
         Count = 7,
         Lifetime = (0.35f, 0.65f),

@@ -47,7 +47,7 @@ public static class Rubble
         foreach (var brick in variant.IsHalved ? bricks.SelectMany(brick => brick.Halves()) : bricks)
             set.AddChild(Chunk(brick, mass: float.Lerp(0.16f, 0.3f, random.NextSingle())));
 
-        set.AddChild("Dust").At(bricks[0].Center with { X = 0 }).Add(Blasts.Cloud(Color.Hex(0xFFE6CF), count: 4));
+        set.AddChild("Dust").At(bricks[0].Center with { X = 0 }).Add(Blast.Cloud(Color.Hex(0xFFE6CF), count: 4));
         return set;
     }
 

@@ -3,11 +3,11 @@ using Velmora.Content;
 namespace Velmora.Tests;
 
 /// <summary>A level's real interface on the real data, with no level behind it and no systems around it.</summary>
-internal sealed class LevelInterface : IGameController, IDisposable
+internal sealed class TestUi : IGameController, IDisposable
 {
     private readonly TestFolder saveFolder = new();
 
-    public LevelInterface(Action<SaveData>? progress = null)
+    public TestUi(Action<SaveData>? progress = null)
     {
         Engine = new TestRuntime(new RuntimeOptions
         {

@@ -1,7 +1,7 @@
 namespace Velmora.Content;
 
 /// <summary>A band of scenery along both sides of the track. Each prop draws from its ranges.</summary>
-public sealed class Belt
+public sealed class SceneryBand
 {
     /// <summary>Taken in shuffled rounds, so that none is rare and few stand beside their twin.</summary>
     public required RunLocal<Mesh>[] Models { get; init; }

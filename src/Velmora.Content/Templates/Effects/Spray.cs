@@ -1,7 +1,7 @@
 namespace Velmora.Content;
 
 /// <summary>The burst of droplets that goes with a splat.</summary>
-public static class PaintSprays
+public static class Spray
 {
     private const string TemplatePath = "Effects/PaintSprayEffect";
 

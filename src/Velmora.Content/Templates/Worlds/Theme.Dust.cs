@@ -30,7 +30,7 @@ public sealed partial class Theme
         },
         Ornament = Agave,
         Terrain = new Terrain(Height: -4.5f, DunesLength, Dunes, new(() => Materials.Glow)),
-        Belts =
+        Bands =
         [
             new() { Models = [Arch], Offset = (0, 1), Spacing = (24, 40), Turn = 12 },
             new() { Models = [Butte, Hoodoo, Butte, Ledge], Offset = (0, 0.6f), Spacing = (4.5f, 7.5f) },

@@ -27,8 +27,8 @@ public sealed class Scenery
         var scenery = new Scenery(level, seed);
         if (level.Theme.Terrain is { } terrain)
             scenery.AddTerrain(terrain);
-        foreach (var belt in level.Theme.Belts)
-            scenery.AddBelt(belt);
+        foreach (var band in level.Theme.Bands)
+            scenery.AddBand(band);
         return scenery.root;
     }
 
@@ -47,28 +47,28 @@ public sealed class Scenery
         }
     }
 
-    private void AddBelt(Belt belt)
+    private void AddBand(SceneryBand band)
     {
-        var models = belt.Models.ToArray();
+        var models = band.Models.ToArray();
         var side = random.Next(2) * 2 - 1;
-        var z = clearing.Start + Draw(belt.Spacing);
+        var z = clearing.Start + Draw(band.Spacing);
         for (var count = 0; z < Horizon; count++)
         {
             if (count % models.Length == 0)
                 random.Shuffle(models);
-            TryAddProp(belt, models[count % models.Length].Value, side, z);
-            (side, z) = (-side, z + Draw(belt.Spacing));
+            TryAddProp(band, models[count % models.Length].Value, side, z);
+            (side, z) = (-side, z + Draw(band.Spacing));
         }
     }
 
-    private void TryAddProp(Belt belt, Mesh mesh, int side, float z)
+    private void TryAddProp(SceneryBand band, Mesh mesh, int side, float z)
     {
-        var place = new Vector3(0, (theme.Terrain?.Height ?? 0) + Draw(belt.Height), z);
-        var rotation = Quaternion.Euler(0, Draw((-belt.Turn, belt.Turn)), 0);
-        var scale = new Vector3(Draw(belt.Scale));
+        var place = new Vector3(0, (theme.Terrain?.Height ?? 0) + Draw(band.Height), z);
+        var rotation = Quaternion.Euler(0, Draw((-band.Turn, band.Turn)), 0);
+        var scale = new Vector3(Draw(band.Scale));
         var bounds = mesh.Bounds.Transformed(Matrix4x4.FromPose(place, rotation, scale));
 
-        var nearSide = clearing.Reach(side, bounds.Min.Z, bounds.Max.Z) + Draw(belt.Offset);
+        var nearSide = clearing.Reach(side, bounds.Min.Z, bounds.Max.Z) + Draw(band.Offset);
         var shift = Vector3.Right * (side * (nearSide + bounds.Extents.X) - bounds.Center.X);
         bounds = bounds with { Center = bounds.Center + shift };
         if (taken.Exists(other => Overlap(other, bounds)))
@@ -78,7 +78,7 @@ public sealed class Scenery
         var prop = root.AddChild("Prop").At(place + shift, rotation, scale).With(
             new MeshFilter { Mesh = mesh },
             new MeshRenderer { Material = Material, CastsShadows = false, ReceivesShadows = false });
-        if (belt.Bobs)
+        if (band.Bobs)
             prop.Add(new Bobbing());
     }
 

@@ -13,8 +13,8 @@ public sealed partial class Theme
     /// <summary>Null where there is only sky below the track.</summary>
     public Terrain? Terrain { get; init; }
 
-    /// <summary>Earlier belts are laid out first, and later ones fill the room that is left.</summary>
-    public required Belt[] Belts { get; init; }
+    /// <summary>Earlier bands are laid out first, and later ones fill the room that is left.</summary>
+    public required SceneryBand[] Bands { get; init; }
 
     public static Theme Of(LevelChunkType world) => world switch
     {

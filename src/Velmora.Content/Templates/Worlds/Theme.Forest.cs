@@ -19,7 +19,7 @@ public sealed partial class Theme
             Accent = Color.Hex(0xFF7DB2),
         },
         Ornament = Daisy,
-        Belts =
+        Bands =
         [
             new()
             {

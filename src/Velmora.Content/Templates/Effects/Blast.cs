@@ -1,7 +1,7 @@
 namespace Velmora.Content;
 
 /// <summary>What is seen of an explosion: a flash, a ring as wide as it reaches, fire, smoke and shards.</summary>
-public static class Blasts
+public static class Blast
 {
     public const int PrefabId = 2200;
     public const float Reach = 4.5f;

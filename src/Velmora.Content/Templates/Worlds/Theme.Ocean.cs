@@ -27,7 +27,7 @@ public sealed partial class Theme
         },
         Ornament = Starfish,
         Terrain = new Terrain(Height: -2.6f, SeaLength, Sea, new(() => new Material(Shaders.Water))),
-        Belts =
+        Bands =
         [
             new() { Models = [Lighthouse], Offset = (0.5f, 2.5f), Spacing = (55, 100) },
             new() { Models = [PalmIsland, Beach, TwinPalms], Offset = (0, 0.8f), Spacing = (5.5f, 9) },
