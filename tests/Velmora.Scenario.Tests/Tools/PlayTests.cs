@@ -4,6 +4,10 @@ namespace Velmora.Tests;
 
 public sealed class PlayTests
 {
+    private const string Everywhere = """{ "piece": "lava", "z": 12, "width": 9 }""";
+    private const string InTheMiddle = """{ "piece": "lava", "z": 12, "width": 3 }""";
+    private const string AtTheSide = """{ "piece": "lava", "z": 12, "width": 2, "x": 3 }""";
+
     [Fact]
     public void The_best_driver_takes_the_better_gates()
     {
@@ -11,7 +15,7 @@ public sealed class PlayTests
 
         Assert.Equal(0, run.ExitCode);
         Assert.Matches(
-            @"^level=1 driver=best outcome=completed result=100 peak_units=45 coins=0 seconds=\S+ hash=[0-9a-f]{8}$",
+            @"^level=1 driver=best seed=0 outcome=completed result=100 peak_units=45 coins=0 seconds=\S+ hash=[0-9a-f]{8}$",
             Assert.Single(run.Lines));
     }
 
@@ -22,7 +26,8 @@ public sealed class PlayTests
         Assert.NotEqual(LineFor(seed: "1"), LineFor(seed: "2"));
 
         static string LineFor(string seed) =>
-            Play(SquadFixture.Course(["+20"]), "--level", "1", "--driver", "random", "--seed", seed).Lines.Single();
+            Play(SquadFixture.Course(["+20"]), "--level", "1", "--driver", "random", "--seed", seed)
+                .Lines.Single().Split("hash=")[1];
     }
 
     [Theory]
@@ -37,6 +42,21 @@ public sealed class PlayTests
 
         Assert.Equal(exitCode, run.ExitCode);
         Assert.Contains(told, string.Concat(run.Lines));
+    }
+
+    [Theory]
+    [InlineData("best", 1, Everywhere, "must reach 90")]
+    [InlineData("best", 1, InTheMiddle, null)]
+    [InlineData("straight", 1, Everywhere, "can't be lost")]
+    [InlineData("straight", 3, Everywhere, null)]
+    [InlineData("straight", 3, AtTheSide, "must stay under 60")]
+    [InlineData("straight", 4, AtTheSide, null)]
+    public void A_level_too_hard_or_too_easy_misses_a_target(string driver, int level, string lava, string? missed)
+    {
+        var run = Play(TestGame.Level(lava), "--level", $"{level}", "--driver", driver, "--targets");
+
+        Assert.Equal(missed is null ? 0 : 1, run.ExitCode);
+        Assert.Contains(missed ?? "outcome=", string.Concat(run.Lines));
     }
 
     [Fact]

@@ -16,6 +16,18 @@ public sealed class PlayCommand : Command
 
     private readonly Option<DriverKind> driver = new("--driver") { Description = "Who steers." };
     private readonly Option<int> seed = new("--seed") { Description = "The same seed gives the same run." };
+
+    private readonly Option<int> seeds = new("--seeds")
+    {
+        Description = "How many seeds to play each level with, counting up from the first.",
+        DefaultValueFactory = _ => 1,
+    };
+
+    private readonly Option<bool> targets = new("--targets")
+    {
+        Description = "Also fail if a level is too hard for the best driver, or too easy for the straight one.",
+    };
+
     private readonly DataOption data = new();
 
     public PlayCommand() : base("play", "Play levels through the pointer, without a window.")
@@ -23,47 +35,58 @@ public sealed class PlayCommand : Command
         Options.Add(level);
         Options.Add(driver);
         Options.Add(seed);
+        Options.Add(seeds);
+        Options.Add(targets);
         Options.Add(data);
-        SetAction(result => Run(
-            result.GetRequiredValue(level),
-            result.GetValue(driver),
-            new GameSetup { Seed = result.GetValue(seed), DataFolder = result.GetRequiredValue(data) },
-            result.InvocationConfiguration));
+        SetAction(Run);
     }
 
-    private static int Run(string wantedLevel, DriverKind driver, GameSetup setup, InvocationConfiguration console)
+    private int Run(ParseResult arguments)
     {
-        var levelCount = GameBuild.LevelFiles(setup.DataFolder!).Length;
-        var levels = Enumerable.Range(1, levelCount)
-            .Where(level => wantedLevel is AllLevels || wantedLevel == $"{level}");
+        var (wanted, dataFolder) = (arguments.GetRequiredValue(level), arguments.GetRequiredValue(data));
+        var levelCount = GameBuild.LevelFiles(dataFolder).Length;
+        var levels = Enumerable.Range(1, levelCount).Where(number => wanted is AllLevels || wanted == $"{number}");
         if (!levels.Any())
         {
-            console.Error.WriteLine($"There is no level \"{wantedLevel}\": the game has {levelCount}.");
+            arguments.InvocationConfiguration.Error.WriteLine(
+                $"There is no level \"{wanted}\": the game has {levelCount}.");
             return 1;
         }
 
-        var badAttempts = levels.Count(level => !Play(setup with { Level = level }, driver, console));
+        var setups =
+            from number in levels
+            from runSeed in Enumerable.Range(arguments.GetValue(seed), Math.Max(arguments.GetValue(seeds), 1))
+            select new GameSetup { Level = number, Seed = runSeed, DataFolder = dataFolder };
+        var badAttempts = setups.Count(setup => !Play(setup, arguments));
         return badAttempts == 0 ? 0 : 1;
     }
 
-    /// <summary>False if the game got stuck or logged an error. Losing the level is no fault of the game.</summary>
-    private static bool Play(GameSetup setup, DriverKind driver, InvocationConfiguration console)
+    /// <summary>False if the game got stuck, logged a warning or an error, or missed a target.</summary>
+    private bool Play(GameSetup setup, ParseResult arguments)
     {
+        var console = arguments.InvocationConfiguration;
+        var (kind, number) = (arguments.GetValue(driver), setup.Level!.Value);
         try
         {
             var game = HeadlessGame.Start(setup);
+            var isBonus = game.StaticData.MiniMap.GetCurrentChunkSettings(number)!.BonusLevels.Contains(number);
             Attempt attempt;
             using (game)
-                attempt = Attempt.Play(game, Drivers.Create(driver, setup.Seed));
+                attempt = Attempt.Play(game, Drivers.Create(kind, setup.Seed));
 
-            console.Output.WriteLine($"level={setup.Level} driver={driver.ToString().ToLowerInvariant()} {attempt}");
-            foreach (var entry in game.Log.Where(entry => entry.Level != LogLevel.Message).Distinct())
-                console.Error.WriteLine(entry);
-            return attempt.Outcome != Outcome.Stuck && game.Errors is [];
+            var faults = game.Log.Where(entry => entry.Level != LogLevel.Message).Select(entry => $"{entry}").ToList();
+            if (arguments.GetValue(targets) && Targets.MissedBy(attempt, kind, number, isBonus) is { } target)
+                faults.Add($"Level {number} misses a target: {target}.");
+
+            console.Output.WriteLine(
+                $"level={number} driver={kind.ToString().ToLowerInvariant()} seed={setup.Seed} {attempt}");
+            foreach (var fault in faults.Distinct())
+                console.Error.WriteLine(fault);
+            return attempt.Outcome != Outcome.Stuck && faults is [];
         }
         catch (Exception exception) when (exception is InvalidOperationException or TimeoutException)
         {
-            console.Error.WriteLine($"Can't play level {setup.Level}. {exception.Message}");
+            console.Error.WriteLine($"Can't play level {number}. {exception.Message}");
             return false;
         }
     }
