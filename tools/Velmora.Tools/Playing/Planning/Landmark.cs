@@ -26,7 +26,7 @@ internal abstract class Landmark(Collider collider)
             { IsTrigger: true } => null,
             _ when entity.Has<Breakable>() => new Obstruction(collider, entity.Get<Breakable>().MassToBreak),
             _ when entity.Has<Pushable>() => new Obstruction(collider, entity.Get<Pushable>().MassToPush),
-            _ when entity.Has<SquadUnit>() => null,
+            _ when entity.Has<SquadUnit>() || entity.Has<Broken>() => null,
             _ when collider.Bounds.Max.Y < Floor.StepHeight => new Floor(collider),
             _ => new Obstruction(collider, float.PositiveInfinity),
         };

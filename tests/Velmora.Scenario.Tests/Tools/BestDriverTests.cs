@@ -1,0 +1,33 @@
+using Velmora.Tools;
+
+namespace Velmora.Tests;
+
+public sealed class BestDriverTests
+{
+    [Theory]
+    [InlineData("""{ "piece": "saw", "z": 45, "travel": 2.6, "period": 3, "phase": 0.05 }""")]
+    [InlineData("""
+        { "piece": "fan", "z": 40, "blows": "Left", "length": 14 }, { "piece": "lava", "z": 45, "x": -2, "width": 4 }
+        """)]
+    [InlineData("""
+        { "piece": "trampoline", "z": 40, "x": 2, "width": 4 }, { "piece": "lava", "z": 45, "width": 9 }
+        """)]
+    [InlineData("""
+        { "piece": "gates", "z": 30, "choices": ["Tier6", "Tier2"] },
+        { "piece": "spikes", "z": 45, "x": -0.7, "width": 6.6, "length": 6 }
+        """)]
+    public void It_gets_everyone_through_a_course_that_costs_a_still_hand_dearly(string course)
+    {
+        const int Everyone = 20;
+        var level = TestGame.Level($"{SquadFixture.Gates(12, "+15")}, {course}", finishZ: 62);
+
+        Assert.Equal(Everyone, Survivors(level, new BestDriver()));
+        Assert.InRange(Survivors(level, new StraightDriver()), 0, Everyone / 2);
+    }
+
+    private static int Survivors(string level, IDriver driver)
+    {
+        using var game = TestGame.Start(level);
+        return game.Drive(driver).Until(() => game.State > GameplayState.MainGameplay).Squad.UnitsCount;
+    }
+}
