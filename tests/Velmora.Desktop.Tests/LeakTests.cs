@@ -10,7 +10,7 @@ public sealed class LeakTests
 {
     private const int Loads = 200;
 
-    /// <summary>Room for the log, and for lists that have grown to a new high; a single level is many times this.</summary>
+    /// <summary>Room for the log and for lists that have grown; a single level is many times this.</summary>
     private const long MemorySlack = 1_000_000;
 
     /// <summary>The device keeps what it drew lately, and that varies a little with the idlers' poses.</summary>
@@ -54,7 +54,7 @@ public sealed class LeakTests
         Assert.Equal(strangers, CountStaticSubscribers());
     }
 
-    /// <summary>Leaves the level for the next: by way of the shop and the level's end if thorough, else in mid-run.</summary>
+    /// <summary>Leaves for the next level: if thorough, after the shop and a whole run; else in mid-run.</summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static WeakReference Visit(HeadlessGame game, Photographer photographer, bool isThorough)
     {
@@ -64,9 +64,10 @@ public sealed class LeakTests
         if (isThorough)
         {
             photographer.Draw(game.Tap(WidgetNames.OpenShop).UntilReachable(WidgetNames.CloseShop).Runtime);
-            game.Tap(WidgetNames.CloseShop).UntilMenu().Drive(new BestDriver());
+            game.Tap(WidgetNames.CloseShop).UntilMenu().Drive(new RandomDriver(seed: 1));
             photographer.Draw(game.Until(() => game.State > GameplayState.MainGameplay).Runtime);
-            game.Until(() => game.CurrentScreen is UiScreenType.LevelCompleted or UiScreenType.Failed).Seconds(UntilCoinsFlySeconds);
+            game.Until(() => game.CurrentScreen is UiScreenType.LevelCompleted or UiScreenType.Failed)
+                .Seconds(UntilCoinsFlySeconds);
         }
         else
         {

@@ -8,7 +8,7 @@ internal static class Dice
 
         public float Between(float min, float max) => float.Lerp(min, max, dice.NextSingle());
 
-        /// <summary>Spread evenly over the orders of magnitude, so that tiny values are as common as large ones.</summary>
+        /// <summary>Spread evenly over the orders of magnitude: tiny values are as common as large ones.</summary>
         public double AnyMagnitude(double min, double max) => min * Math.Pow(max / min, dice.NextDouble());
 
         public T OneOf<T>(IReadOnlyList<T> items) => items[dice.Next(items.Count)];

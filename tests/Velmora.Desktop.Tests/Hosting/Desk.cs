@@ -54,7 +54,7 @@ internal static class Desk
     private static extern long XInternAtom(nint display, string name, bool onlyIfExists);
 
     [DllImport(Xlib)]
-    private static extern int XSendEvent(nint display, long window, bool propagate, long mask, in ClientMessage message);
+    private static extern int XSendEvent(nint display, long window, bool propagate, long mask, in ClientMessage sent);
 
     [DllImport(Xlib)]
     private static extern void XCloseDisplay(nint display);

@@ -28,7 +28,8 @@ public sealed class ProgramTests : IDisposable
     public void With_too_old_an_OpenGL_it_says_so_in_one_line_and_fails()
     {
         Display.Require();
-        using var game = new RunningProgram(dataHome.Path, "__GLX_VENDOR_LIBRARY_NAME=mesa", "MESA_GL_VERSION_OVERRIDE=2.1");
+        using var game =
+            new RunningProgram(dataHome.Path, "__GLX_VENDOR_LIBRARY_NAME=mesa", "MESA_GL_VERSION_OVERRIDE=2.1");
 
         AssertRefuses(game, "Velmora needs OpenGL 3.3");
     }
@@ -68,8 +69,8 @@ public sealed class ProgramTests : IDisposable
 
         void Drag() => Desk.Xdotool($"mouseup 1 {MoveTo(new(540, 600))} mousedown 1 {MoveTo(new(546, 700))}");
 
-        string MoveTo(Vector2 point) =>
-            $"mousemove --window {window} {point.X * pixelsPerPoint:F0} {(Screen.Height - point.Y) * pixelsPerPoint:F0}";
+        string MoveTo(Vector2 point) => $"mousemove --window {window} "
+            + $"{point.X * pixelsPerPoint:F0} {(Screen.Height - point.Y) * pixelsPerPoint:F0}";
     }
 
     private static Vector2 FindNextButton()

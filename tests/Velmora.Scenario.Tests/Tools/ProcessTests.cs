@@ -23,7 +23,7 @@ public sealed class ProcessTests
     public Task A_process_killed_while_saving_leaves_the_old_progress_or_the_new() =>
         Task.WhenAll(Enumerable.Range(0, SaversAtOnce).Select(seed => Task.Run(() => KillSavers(new Random(seed)))));
 
-    /// <summary>Each saver loads what the one before it left, which is its last finished save or the one after.</summary>
+    /// <summary>Each saver loads what the one before it left: its last finished save, or the one after.</summary>
     private static void KillSavers(Random dice)
     {
         using var folder = new TestFolder();
@@ -54,5 +54,6 @@ public sealed class ProcessTests
             RedirectStandardOutput = true,
         })!;
 
-    private static string[] Lines(string text) => text.Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
+    private static string[] Lines(string text) =>
+        text.Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
 }

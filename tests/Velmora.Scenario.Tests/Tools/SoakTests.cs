@@ -8,7 +8,7 @@ public sealed class SoakTests
     private static readonly Dictionary<string, Action<SaveData>> Sabotages = new()
     {
         ["An error was logged: in play"] = _ => EveryFrame(() => Log.Error("in play")),
-        ["An error was logged: on the way out"] = _ => Stage.Current.Add(new SceneObject("Saboteur").With(new LastWord())),
+        ["An error was logged: on the way out"] = _ => Stage.Current.Add(new SceneObject("Spy").With(new LastWord())),
         ["\"Lost\" is at"] = _ => Stage.Current.Add(new SceneObject("Lost")).Transform.Position = new(0, float.NaN, 0),
         ["The balance is negative"] = save => EveryFrame(() => save.CoinsCount = -1),
         ["Input stays blocked"] = _ => EveryFrame(() => EventSystem.Current?.IsEnabled = false),
@@ -56,7 +56,8 @@ public sealed class SoakTests
         Assert.StartsWith("failed seed=12 ", run.Lines[0]);
     }
 
-    private static void EveryFrame(Action sabotage) => Streams.EveryFrame(Stage.Current.Get<GameController>(), sabotage);
+    private static void EveryFrame(Action sabotage) =>
+        Streams.EveryFrame(Stage.Current.Get<GameController>(), sabotage);
 
     private sealed class LastWord : Behaviour
     {

@@ -54,7 +54,8 @@ public partial class HeadlessGame
         Until(() => Runtime.Ui.FindWidget(widgetName) is { IsReachable: true }, $"\"{widgetName}\" to be within reach");
 
     /// <summary>Waits until the widget can be pressed, and says where.</summary>
-    public Vector2 Locate(string widgetName) => UntilReachable(widgetName).Runtime.Ui.FindWidget(widgetName)!.Value.Point;
+    public Vector2 Locate(string widgetName) =>
+        UntilReachable(widgetName).Runtime.Ui.FindWidget(widgetName)!.Value.Point;
 
     /// <summary>Lets go, waits until the widget can be pressed, and taps it.</summary>
     public HeadlessGame Tap(string widgetName) => Release().Tap(Locate(widgetName));

@@ -5,7 +5,7 @@ public static class LevelShots
 {
     private const float Halfway = 0.5f;
 
-    /// <summary>Long enough for the menu to have come in, and for the first units to be on their way up the tube.</summary>
+    /// <summary>Long enough for the menu to have come in, and for the first units to be in the tube.</summary>
     private const double SettlingSeconds = 0.6;
 
     /// <summary>The start, the middle and the finish.</summary>

@@ -4,7 +4,7 @@ using Velmora.Desktop;
 
 namespace Velmora.Tools;
 
-/// <summary>Saves pictures of the game, drawn by the real renderer. It needs a display, but shows nothing on it.</summary>
+/// <summary>Saves pictures drawn by the real renderer. It needs a display, but shows nothing on it.</summary>
 public sealed class ShotsCommand : Command
 {
     private const int WindowWidth = 540;
@@ -71,7 +71,8 @@ public sealed class ShotsCommand : Command
             tours.Add(() => SkinShots.Take(album, setup));
         if (subject is null or Subject.Levels)
         {
-            var levels = oneLevel is { } one ? [one] : Enumerable.Range(1, GameBuild.LevelFiles(setup.DataFolder).Length);
+            var levelCount = GameBuild.LevelFiles(setup.DataFolder).Length;
+            var levels = oneLevel is { } one ? [one] : Enumerable.Range(1, levelCount);
             tours.AddRange(levels.Select(number => LevelTour(album, setup with { Level = number }, interval)));
         }
 

@@ -10,7 +10,8 @@ public static class SkinShots
     {
         foreach (var (key, name) in ListSkins(setup))
         {
-            using var game = HeadlessGame.Start(setup with { Progress = save => save.EquipItem(ItemType.PlayerSkin, key) });
+            using var game =
+                HeadlessGame.Start(setup with { Progress = save => save.EquipItem(ItemType.PlayerSkin, key) });
             album.Add(game.Seconds(MenuSeconds), $"skin-{name}-front");
             album.Add(game.Press().Release().Seconds(RunSeconds), $"skin-{name}-back");
         }

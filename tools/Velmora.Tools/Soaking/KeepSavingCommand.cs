@@ -22,7 +22,8 @@ public sealed class KeepSavingCommand : Command
 
     private static void Run(string folder, TextWriter output)
     {
-        using var runtime = new Runtime(new() { PersistentDataFolder = folder, LogSink = entry => output.WriteLine(entry) });
+        using var runtime =
+            new Runtime(new() { PersistentDataFolder = folder, LogSink = entry => output.WriteLine(entry) });
         var service = new SaveDataService();
         service.Init();
         Service<SaveDataService>.Set(service);

@@ -77,7 +77,7 @@ public sealed class Monkey(HeadlessGame game, Watchdog watchdog, Random dice)
         yield return Instant();
     }
 
-    /// <summary>Taps in quick succession: mostly the same place again, sometimes another, sometimes with the stick.</summary>
+    /// <summary>Taps in quick succession, mostly the same place again, and now and then knocks the stick.</summary>
     private IEnumerable<double> Hammer()
     {
         yield return dice.NextDouble() * TransitionSeconds;
@@ -165,7 +165,7 @@ public sealed class Monkey(HeadlessGame game, Watchdog watchdog, Random dice)
 
     private Vector2 AnyPoint() => (dice.Direction() + Vector2.One) / 2 * Screen.Size;
 
-    /// <summary>Mostly a widget that takes presses, but also one that is covered, blocked or on its way in or out.</summary>
+    /// <summary>Mostly a widget that takes presses, but also one that is covered, blocked or moving.</summary>
     private Vector2 WidgetPoint()
     {
         var spots = game.Runtime.Stage.FindAll<Widget>().Select(widget => widget.Spot).ToList();

@@ -8,7 +8,7 @@ public sealed class Soak(GameSetup setup)
 {
     private const double MeanSittingSeconds = 90;
 
-    /// <summary>How often the save file is thrown away, so that there is always something left to win and to buy.</summary>
+    /// <summary>How often the save file is thrown away, so that something is left to win and to buy.</summary>
     private const double NewPlayerChance = 0.15;
 
     private const int RichestStart = 2000;
@@ -92,11 +92,11 @@ public sealed class Soak(GameSetup setup)
         }
         else if (Describe(game.SaveData) is var progress && progress != savedProgress)
         {
-            throw new SoakException($"The progress differs after a restart. It was {savedProgress}, and is {progress}.");
+            throw new SoakException($"The progress differs after a restart:\n{savedProgress}\n{progress}");
         }
     }
 
-    /// <summary>Half of the sittings end in the middle of a transition, which a random moment would seldom hit.</summary>
+    /// <summary>Half of the sittings end in a transition, which a random moment would seldom hit.</summary>
     private void Play(HeadlessGame game, Watchdog watchdog, double secondsLeft)
     {
         var (monkey, clock) = (new Monkey(game, watchdog, dice), new UnevenClock(dice));
