@@ -100,7 +100,8 @@ public static class MoverModels
     {
         Gloss = 0.15f,
         Texture = new Texture(
-            ArrowCell, ArrowsInTexture * ArrowCell, canvas => PaintBelt(canvas, arrowColor)) { Repeats = true },
+            ArrowCell, ArrowsInTexture * ArrowCell, canvas => PaintBelt(canvas, arrowColor))
+        { Repeats = true },
     };
 
     private static void PaintBelt(SKCanvas canvas, SKColor arrowColor)
