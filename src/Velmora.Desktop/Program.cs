@@ -12,6 +12,7 @@ internal static class Program
 
     private static int Main()
     {
+        StartupProfile.Use();
         if (Play() is not { } failure)
             return 0;
 

@@ -19,8 +19,12 @@ public static class Splats
     private const float BodyRadius = 0.2f;
     private const float MaxReach = 0.41f;
 
-    private static readonly RunLocal<Texture> Atlas =
-        new(() => new Texture(Columns * CellSize, Rows * CellSize, Paint));
+    private static readonly RunLocal<Texture> Atlas = new(() =>
+    {
+        var atlas = new Texture(Columns * CellSize, Rows * CellSize, Paint);
+        Graphics.Expect(atlas);
+        return atlas;
+    });
 
     /// <summary>A painter with a brush of its own, for one unit.</summary>
     public static PainterProvider Painter() => new()

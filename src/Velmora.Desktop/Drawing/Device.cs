@@ -46,6 +46,8 @@ internal sealed class Device
     {
         textures.PixelsPerPoint = (float)screen.Height / Screen.Height;
         FreeLeftovers(runtime.Stage);
+        foreach (var texture in runtime.Graphics.ExpectedTextures)
+            textures.Expect(texture);
         glyphs.CatchUpWith(Font.Current);
         commands.Run(runtime.Graphics);
 

@@ -1,11 +1,12 @@
 namespace Velmora.Desktop;
 
-/// <summary>Gives the engine's textures their pixels, painting each when it is first drawn with.</summary>
+/// <summary>Gives the engine's textures their pixels, by the time each is first drawn with.</summary>
 internal sealed class TextureCache(GL gl)
 {
     private static readonly Texture White = new(1, 1, canvas => canvas.Clear(SkiaSharp.SKColors.White));
     private static readonly Texture Blank = new(1, 1, _ => { });
 
+    private readonly Easel easel = new();
     private readonly DeviceCopies<Texture, GlTexture> painted = new();
     private readonly DeviceCopies<RenderTexture, GlTexture> drawn = new();
 
@@ -13,6 +14,8 @@ internal sealed class TextureCache(GL gl)
     public float PixelsPerPoint { get; set; } = 1;
 
     public int Count => painted.Count + drawn.Count;
+
+    public void Expect(Texture texture) => easel.Begin(texture, SizeOf(texture, isInPoints: texture is Sprite));
 
     /// <summary>No texture is white, and a render texture that nothing has drawn into is clear.</summary>
     public uint Get(Texture? texture)
@@ -24,7 +27,7 @@ internal sealed class TextureCache(GL gl)
         var size = SizeOf(texture, isInPoints: texture is Sprite);
         return painted.Use(texture) is { } copy && (copy.Width, copy.Height) == size
             ? copy.Handle
-            : Paint(texture, size).Handle;
+            : Upload(texture, size).Handle;
     }
 
     public Surface SurfaceOf(RenderTexture target, bool isInPoints = false)
@@ -49,10 +52,12 @@ internal sealed class TextureCache(GL gl)
         return ((int)size.X, (int)size.Y);
     }
 
-    private GlTexture Paint(Texture texture, (int Width, int Height) size)
+    private unsafe GlTexture Upload(Texture texture, (int Width, int Height) size)
     {
-        using var bitmap = texture.Rasterize(size.Width, size.Height);
-        var copy = new GlTexture(gl, size.Width, size.Height, pixels: bitmap.GetPixels());
+        GlTexture copy;
+        fixed (byte* pixels = easel.Finish(texture, size))
+            copy = new GlTexture(gl, size.Width, size.Height, pixels: (nint)pixels);
+
         if (texture.Repeats)
             copy.SetWrap(GLEnum.Repeat);
 

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Velmora.Engine;
 
 /// <summary>Describes each frame as data for a device to draw. It does the same work when there is no device.</summary>
@@ -9,6 +11,8 @@ public sealed class Graphics
     private readonly List<CameraView> views = [];
     private readonly Stack<CameraView> spareViews = [];
     private readonly Queue<TextureCommand> commands = [];
+    private List<Texture> announced = [];
+    private List<Texture> expected = [];
 
     /// <summary>What each camera sees this frame: those with a target first, then the main camera.</summary>
     public IReadOnlyList<CameraView> Views => views;
@@ -17,6 +21,9 @@ public sealed class Graphics
     public int DrawCalls { get; private set; }
 
     public int WaitingCommands => commands.Count;
+
+    /// <summary>The textures announced in this frame, which a device may begin to paint before it needs them.</summary>
+    public ReadOnlySpan<Texture> ExpectedTextures => CollectionsMarshal.AsSpan(expected);
 
     internal List<Camera> Cameras { get; } = [];
 
@@ -29,6 +36,13 @@ public sealed class Graphics
     /// </summary>
     public static void Blit(Texture source, RenderTexture target, Material material, int pass) =>
         Runtime.Current.Graphics.Enqueue(new BlitCommand(target, source, material.Copy(), pass));
+
+    /// <summary>Announces a texture that is likely to be drawn, so that painting it need not hold up a frame.</summary>
+    public static void Expect(Texture? texture)
+    {
+        if (texture is not (null or RenderTexture))
+            Runtime.Current.Graphics.announced.Add(texture);
+    }
 
     /// <summary>The oldest command still to be carried out. Commands wait for as long as their target lives.</summary>
     public TextureCommand? TakeCommand()
@@ -46,6 +60,9 @@ public sealed class Graphics
 
     internal void DescribeFrame()
     {
+        (expected, announced) = (announced, expected);
+        announced.Clear();
+
         DropPointlessCommands();
         foreach (var view in views)
             spareViews.Push(view);

@@ -16,7 +16,7 @@ public sealed class BenchCommand : Command
         Options.Add(data);
         SetAction(result => result.GetValue(only) is { } subject
             ? Measure(subject, result.GetRequiredValue(data), result.InvocationConfiguration)
-            : Enum.GetValues<Subject>().Max(each => MeasureApart(each, result.GetRequiredValue(data))));
+            : MeasureAll(result.GetRequiredValue(data)));
     }
 
     private enum Subject
@@ -52,6 +52,14 @@ public sealed class BenchCommand : Command
             console.Error.WriteLine($"Some figures are missing. {exception.Message}");
             return 1;
         }
+    }
+
+    private int MeasureAll(string dataFolder)
+    {
+        // The launch is measured twice: as the very first, and with what that one leaves for those after it.
+        StartupProfile.File.Delete();
+        Subject[] subjects = [Subject.Crowds, Subject.Levels, Subject.Launch, Subject.Launch, Subject.Drawing];
+        return subjects.Max(subject => MeasureApart(subject, dataFolder));
     }
 
     /// <summary>A launch, a first level and a peak of memory can only be measured in a fresh process.</summary>

@@ -9,21 +9,27 @@ public static class LaunchBench
 {
     public static IEnumerable<string> Run(string dataFolder)
     {
+        var isFirst = !StartupProfile.File.Exists;
+        StartupProfile.Use();
+
         using var photographer = TryOpenDisplay();
         using var game = new HeadlessGame(new GameSetup { DataFolder = dataFolder });
+        photographer?.Draw(game.Runtime);
+
         var pacer = new FramePacer();
         while (!game.IsAtMenu)
         {
             if (Time.RealNow > HeadlessGame.PatienceSeconds)
                 throw new TimeoutException($"The menu never comes. {game.Errors.FirstOrDefault()}");
 
-            game.Runtime.RunFrame(pacer.NextFrame(game.Runtime.TargetFrameRate));
+            game.Frame(pacer.NextFrame(game.Runtime.TargetFrameRate));
             photographer?.Draw(game.Runtime);
         }
 
         using var process = Process.GetCurrentProcess();
         var seconds = (DateTime.Now - process.StartTime).TotalSeconds;
-        yield return Invariant($"launch_to_menu_s={seconds:F2} drawn={(photographer is null ? "no" : "yes")}");
+        yield return Invariant($"launch_to_menu_s={seconds:F2} first_launch={isFirst} drawn={photographer is not null}")
+            .ToLowerInvariant();
     }
 
     private static Photographer? TryOpenDisplay()

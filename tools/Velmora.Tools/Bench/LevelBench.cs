@@ -35,12 +35,16 @@ public static class LevelBench
     /// <summary>From the first touch to the screen that ends the level, with the caller running each frame.</summary>
     public static void PlayThrough(HeadlessGame game, Action runFrame)
     {
-        game.Drive(Drivers.Create(DriverKind.Best, seed: 0));
+        // The driver does its thinking between the frames, where it is not timed.
+        var (driver, direction) = (Drivers.Create(DriverKind.Best, seed: 0), Vector2.Zero);
+        game.Steer(() => direction);
         var deadline = Time.RealNow + HeadlessGame.PatienceSeconds;
         while (game.CurrentScreen is not (UiScreenType.LevelCompleted or UiScreenType.Failed))
         {
             if (Time.RealNow > deadline)
                 throw new TimeoutException($"Level {game.SaveData.LevelIndex + 1} never ends.");
+
+            direction = driver.Steer(game);
             runFrame();
         }
     }

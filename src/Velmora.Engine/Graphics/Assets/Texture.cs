@@ -4,7 +4,7 @@ namespace Velmora.Engine;
 
 /// <summary>
 /// A picture that is painted only when a device needs its pixels. The canvas has its origin at the top left, which is
-/// the texture coordinate (0, 1).
+/// the texture coordinate (0, 1). The painting may be done on any thread, so it must not touch the running game.
 /// </summary>
 public class Texture(int width, int height, Action<SKCanvas> paint)
 {

@@ -13,7 +13,7 @@ public enum FillDirection
 /// <summary>Shows a sprite, sliced if it has a border, or a plain colour if there is none.</summary>
 public sealed class Image : Graphic
 {
-    public Sprite? Sprite { get; set; }
+    public Sprite? Sprite { get; set => Graphics.Expect(field = value); }
 
     /// <summary>The share that shows. A sliced sprite is shortened and keeps its ends; any other is cut.</summary>
     public float FillAmount { get; set; } = 1;
