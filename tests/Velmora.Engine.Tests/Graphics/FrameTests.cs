@@ -20,10 +20,7 @@ public sealed class FrameTests : IDisposable
             Place(new Vector3(0, 0, 5 + i / 10f), poses[i % 3]);
         engine.Frames(3);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        engine.Frames();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-
+        Assert.Equal(0, Garbage.OfRepeating(() => engine.Frames()));
         Assert.Equal(3, Graphics.DrawCalls);
         var view = Assert.Single(Graphics.Views);
         foreach (var batch in view.Batches)

@@ -82,12 +82,7 @@ public sealed class CrowdTests
         var steer = () => crowd.Steer(Vector3.Forward * 6);
         yard.Steps(240, steer);
 
-        var allocatingSteps = Enumerable.Range(0, 60).Count(_ =>
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            yard.Steps(1, steer);
-            return GC.GetAllocatedBytesForCurrentThread() > before;
-        });
+        var allocatingSteps = Enumerable.Range(0, 60).Count(_ => Garbage.Of(() => yard.Steps(1, steer)) > 0);
 
         Assert.InRange(allocatingSteps, 0, 10);
     }

@@ -62,22 +62,21 @@ public sealed class DrawingTests : UiFixture
     {
         var label = Root.AddUi("Button", UiRect.Fill(), new Button()).AddUi("Label", UiRect.Fill(), new TextLabel());
         Hold(Middle);
-        CountFrom(1000);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        CountFrom(1100);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Garbage.OfRepeating(CountAndLeaveTheButton));
         Assert.Equal("1,199", label.Text);
 
-        void CountFrom(int first)
+        void CountAndLeaveTheButton()
         {
-            for (var i = first; i < first + 100; i++)
+            for (var i = 1000; i < 1200; i++)
             {
                 label.SetNumber(i, "N0");
                 Input.PointerMove(new(i, 500));
                 Engine.Frames();
             }
+
+            Input.PointerMove(Middle);
+            Engine.Frames();
         }
     }
 

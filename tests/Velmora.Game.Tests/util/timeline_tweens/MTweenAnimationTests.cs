@@ -105,12 +105,9 @@ public sealed class MTweenAnimationTests : TweenRig
     public void Playing_allocates_nothing()
     {
         var sequence = Owner.Add(new MTweenAnimation { TweensInfos = [Slide(9, EasingMethod.EaseOut)] });
-        sequence.SetTime(1);
+        var time = 0;
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        sequence.SetTime(2);
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Garbage.OfRepeating(() => sequence.SetTime(++time)));
     }
 
     private MTweenPosition Slide(float duration, EasingMethod easing = EasingMethod.None) => new()
