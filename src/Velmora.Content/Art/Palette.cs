@@ -35,6 +35,10 @@ public static class Palette
 
     public static Color Hazard => Color.Hex(0xFFC928);
 
+    public static Color Ember => Color.Hex(0xFF7A1A);
+
+    public static Color Flame => Color.Hex(0xFFD83D);
+
     public static Color Steel => Color.Hex(0xC5CCE6);
 
     public static Color DarkSteel => Color.Hex(0x66709A);
@@ -47,6 +51,8 @@ public static class Palette
     public static Color Ink => Color.Hex(0x262A45);
 
     public static Color TextOutline => Color.Hex(0x1B3F8F);
+
+    public static Color[] Confetti => [Gold, GateGreen, GateBlue, Danger, Rim, Color.Hex(0xFF8CCB)];
 
     extension(Color color)
     {

@@ -1,6 +1,6 @@
 namespace Velmora.Content;
 
-/// <summary>A level file: the stretches of its track and the pieces that stand on them. The squad starts at z = 0.</summary>
+/// <summary>A level file: the stretches of its track and the pieces on them. The squad starts at z = 0.</summary>
 public sealed class LevelData
 {
     /// <summary>What the level is about, for whoever edits it next.</summary>

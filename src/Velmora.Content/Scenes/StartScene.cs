@@ -5,12 +5,7 @@ public static class StartScene
 {
     public const string AttributionKeyVariable = "VELMORA_ATTRIBUTION_KEY";
 
-    /// <summary>Above every screen.</summary>
-    private const int FadeSortOrder = 200;
-
     private const float FadeSeconds = 0.25f;
-
-    private static readonly Color FadeColor = Color.Hex(0x1B3F8F);
 
     public static void Build(Scene scene, string dataFolder)
     {
@@ -28,11 +23,11 @@ public static class StartScene
 
     private static FadeTransition AddFade(Scene scene)
     {
-        var overlay = scene.Add(Canvas.Create("Fade", FadeSortOrder));
+        var overlay = scene.Add(Canvas.Create("Fade", UiLayers.Transition));
         var canvas = overlay.Get<Canvas>();
         canvas.IsEnabled = false;
 
-        var cover = new Image { Color = FadeColor with { A = 0 }, IsRaycastTarget = true };
+        var cover = new Image { Color = Palette.TextOutline with { A = 0 }, IsRaycastTarget = true };
         overlay.AddUi("Cover", UiRect.Fill(), cover);
         return overlay.Add(new FadeTransition { Canvas = canvas, Image = cover, Duration = FadeSeconds });
     }

@@ -15,7 +15,7 @@ internal static class FailedView
 
         var area = screen.AddSafeArea();
         area.AddRibbon(Headline, belowTop: 440, Tone.Red, "Level failed");
-        area.AddImage(Casualty, Box(0, 70, 480, 480), Icons.Casualty).Loop(UiMotions.Rock(5, seconds: 3));
+        area.AddImage(Casualty, Box(0, 70, 480, 480), Icons.Casualty).Playing(UiMotions.Rock(5, seconds: 3));
         area.AddButton(WidgetNames.Retry, Box(0, -420, 640, 230), Tone.Green, "Retry", Icons.Restart).Reporting();
         area.AddButton(WidgetNames.SkipLevel, Box(0, -640, 460, 150), Tone.Violet, "Skip level", Icons.Skip)
             .Reporting();

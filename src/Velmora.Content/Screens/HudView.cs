@@ -6,7 +6,6 @@ namespace Velmora.Content;
 /// <summary>The HUD: restart, level number and coins along the top, and the hint to drag near the bottom.</summary>
 internal static class HudView
 {
-    private const float TopRow = -100;
     private const float SweepReach = 250;
 
     public static HudService Create()
@@ -52,7 +51,7 @@ internal static class HudView
 
     private static HudElement AddRestart(UiRect area)
     {
-        var element = area.AddUi("Restart", UiRect.At(Anchor.TopLeft, 100, TopRow - 2, 148, 148), new HudElement());
+        var element = area.AddUi("Restart", CornerBox(), new HudElement());
         element.AddRoundButton(WidgetNames.Restart, UiRect.Fill(), Tone.Gold, Icons.Restart).Reporting();
         return element;
     }
@@ -95,7 +94,8 @@ internal static class HudView
     private static MiniHelpHudElement AddHint(UiRect area)
     {
         var element = area.AddUi("Hint", UiRect.At(Anchor.Bottom, 0, 290, 0, 0), new CanvasGroup { Alpha = 0 });
-        element.AddHeading("Label", Box(0, 110, 800, 90), "Drag to start", 72).Loop(UiMotions.Pulse(0.05f, seconds: 1));
+        element.AddHeading("Label", Box(0, 110, 800, 90), "Drag to start", 72)
+            .Playing(UiMotions.Pulse(0.05f, seconds: 1));
 
         var rail = element.AddImage(
             "Rail", Box(0, 0, 2 * SweepReach + 190, 76), Plates.Flat, Tone.Blue.Main with { A = 0.75f });

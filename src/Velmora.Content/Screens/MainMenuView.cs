@@ -29,7 +29,7 @@ internal static class MainMenuView
 
         var shop = area.AddUi(Shop, UiRect.At(Anchor.Right, -128, 330, 210, 210));
         var button = shop.AddButton(WidgetNames.OpenShop, UiRect.Fill(), Tone.Violet.Button).Reporting();
-        button.AddImage("Icon", Box(0, 16, 124, 124), Icons.Shirt).Loop(UiMotions.Rock(6, seconds: 2));
+        button.AddImage("Icon", Box(0, 16, 124, 124), Icons.Shirt).Playing(UiMotions.Rock(6, seconds: 2));
         button.AddHeading("Label", Box(0, -80, 200, 60), "Shop", 54, Tone.Violet);
 
         screen.SceneObject.Add(
@@ -42,7 +42,7 @@ internal static class MainMenuView
         var map = area.AddUi(Map, UiRect.At(Anchor.Top, 0, -280, 700, 124));
         map.AddImage("Rim", UiRect.Fill(-Plates.Margin + 4), Plates.Capsule);
         map.AddImage("Groove", UiRect.Fill(12), Plates.Groove);
-        map.AddImage("Gift", UiRect.At(Anchor.Right, -36, 10, 156, 156), Icons.Gift).Loop(UiMotions.Pulse(0.07f, 1.4f));
+        map.AddGift(UiRect.At(Anchor.Right, -36, 10, 156, 156));
 
         return map.SceneObject.Add(new MiniMap
         {

@@ -74,14 +74,14 @@ internal static class ResultsView
 
         var portrait = skin.AddUi(Portrait, Box(PortraitPlace.X, PortraitPlace.Y, 290, 290));
         var shape = portrait.AddImage("Shape", UiRect.Fill(), sprite: null, Color.Hex(0x3B4A8F));
-        var colours = portrait.AddUi("Colours", UiRect.Fill(), new Image { FillDirection = FillDirection.Vertical });
+        var colors = portrait.AddUi("Colors", UiRect.Fill(), new Image { FillDirection = FillDirection.Vertical });
 
         return slot.SceneObject.Add(new UiCharacter
         {
-            CharacterBase = colours,
+            CharacterBase = colors,
             CharacterShape = shape,
             CharacterProgress = portrait.SceneObject.Add(
-                new UIProgressBar { ProgressBarImage = colours, MinFill = 0, MaxFill = 1, FillTime = 2.5f }),
+                new UIProgressBar { ProgressBarImage = colors, MinFill = 0, MaxFill = 1, FillTime = 2.5f }),
             CharacterNameLabel = skin.AddHeading(SkinName, Box(NamePlace.X, NamePlace.Y, 250, 60), "", 50, Tone.Violet),
             ProgressText = card.AddText("Progress", Box(NamePlace.X, -34, 250, 80), "", 66),
         });

@@ -17,9 +17,11 @@ public sealed class PositiveAttribute : LimitAttribute
     public override bool Allows(double value) => value > 0;
 }
 
-public sealed class NotNegativeAttribute : LimitAttribute
+public class AtLeastAttribute(int least) : LimitAttribute
 {
-    public override string Demand => "0 or more";
+    public override string Demand => $"{least} or more";
 
-    public override bool Allows(double value) => value >= 0;
+    public override bool Allows(double value) => value >= least;
 }
+
+public sealed class NotNegativeAttribute() : AtLeastAttribute(0);

@@ -135,7 +135,7 @@ public sealed class DrawingTests : IDisposable
     private static void Splat(SceneObject floor, Vector3 localPoint)
     {
         var (target, normal) = (floor.Get<PaintTarget>(), floor.Transform.Rotation.Rotate(Vector3.Up));
-        target.AddSplatter(floor.Transform.TransformPoint(localPoint) + normal, normal, Splats.Brush());
+        target.AddSplatter(floor.Transform.TransformPoint(localPoint) + normal, normal, Splats.NewBrush());
         target.Process();
     }
 }

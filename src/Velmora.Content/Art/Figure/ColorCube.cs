@@ -29,12 +29,5 @@ public static class ColorCube
     private static Color ColorOf(int texel) =>
         new(texel / Levels / Levels / TopLevel, texel / Levels % Levels / TopLevel, texel % Levels / TopLevel);
 
-    private static void Paint(SKCanvas canvas)
-    {
-        var texels = Enumerable.Range(0, Width * Height).Select(ColorOf)
-            .Select(color => (SKColor)new SKColorF(color.R, color.G, color.B));
-        using var bitmap = new SKBitmap(Width, Height) { Pixels = [.. texels] };
-        using var image = SKImage.FromBitmap(bitmap);
-        canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
-    }
+    private static void Paint(SKCanvas canvas) => canvas.Texels(Width, Height, (x, y) => ColorOf(y * Width + x));
 }

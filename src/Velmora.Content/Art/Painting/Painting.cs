@@ -2,21 +2,21 @@ using SkiaSharp;
 
 namespace Velmora.Content;
 
-/// <summary>
-/// The few strokes that every sprite of the interface is painted with. Each takes one of <see cref="Shapes"/>.
-/// </summary>
+/// <summary>The strokes that sprites and textures are painted with. A shape is one of <see cref="Shapes"/>.</summary>
 public static class Painting
 {
+    private static Color ShadowColor => Palette.TextOutline with { A = 0.35f };
+
     extension(SKCanvas canvas)
     {
-        public void Fill(string shape, Color color) => canvas.Paint(shape, new SKPaint { ColorF = ToSkia(color) });
+        public void Fill(string shape, Color color) => canvas.Paint(shape, new SKPaint { Color = color.ToSkia() });
 
         /// <summary>With a gradient from the shape's top to its bottom.</summary>
         public void Fill(string shape, params Color[] topToBottom)
         {
             using var path = SKPath.ParseSvgPathData(shape);
             var (top, bottom) = (new SKPoint(0, path.TightBounds.Top), new SKPoint(0, path.TightBounds.Bottom));
-            var colors = Array.ConvertAll(topToBottom, color => (SKColor)ToSkia(color));
+            var colors = Array.ConvertAll(topToBottom, color => color.ToSkia());
             using var shader = SKShader.CreateLinearGradient(top, bottom, colors, SKShaderTileMode.Clamp);
             canvas.Paint(shape, new SKPaint { Shader = shader });
         }
@@ -24,14 +24,14 @@ public static class Painting
         /// <summary>Fading out from a point, to nothing at that radius.</summary>
         public void Glow(string shape, Color color, float x, float y, float radius)
         {
-            SKColor[] colors = [(SKColor)ToSkia(color), (SKColor)ToSkia(color with { A = 0 })];
+            SKColor[] colors = [color.ToSkia(), (color with { A = 0 }).ToSkia()];
             using var shader = SKShader.CreateRadialGradient(new SKPoint(x, y), radius, colors, SKShaderTileMode.Clamp);
             canvas.Paint(shape, new SKPaint { Shader = shader });
         }
 
         public void Stroke(string shape, Color color, float width) => canvas.Paint(shape, new SKPaint
         {
-            ColorF = ToSkia(color),
+            Color = color.ToSkia(),
             IsStroke = true,
             StrokeWidth = width,
             StrokeCap = SKStrokeCap.Round,
@@ -52,8 +52,7 @@ public static class Painting
         {
             using var filter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur);
             canvas.Translate(0, drop);
-            canvas.Paint(
-                shape, new SKPaint { ColorF = ToSkia(Palette.TextOutline with { A = 0.35f }), MaskFilter = filter });
+            canvas.Paint(shape, new SKPaint { Color = ShadowColor.ToSkia(), MaskFilter = filter });
             canvas.Translate(0, -drop);
         }
 
@@ -67,6 +66,25 @@ public static class Painting
             canvas.Restore();
         }
 
+        /// <summary>Paints several shapes as one see-through layer, so that none shows through another.</summary>
+        /// <param name="bounds">All that the layer may cover, where that is much less than the canvas.</param>
+        public void Faded(float alpha, Action paint, SKRect? bounds = null)
+        {
+            using var layer = new SKPaint { Color = (Color.White with { A = alpha }).ToSkia() };
+            canvas.SaveLayer(bounds ?? canvas.LocalClipBounds, layer);
+            paint();
+            canvas.Restore();
+        }
+
+        /// <summary>Paints a picture whose every texel is worked out from its column and row.</summary>
+        public void Texels(int width, int height, Func<int, int, Color> colorAt)
+        {
+            var texels = Enumerable.Range(0, width * height).Select(i => colorAt(i % width, i / width).ToSkia());
+            using var bitmap = new SKBitmap(width, height) { Pixels = [.. texels] };
+            using var image = SKImage.FromBitmap(bitmap);
+            canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
+        }
+
         private void Paint(string shape, SKPaint paint)
         {
             using var path = SKPath.ParseSvgPathData(shape);
@@ -78,5 +96,5 @@ public static class Painting
         }
     }
 
-    private static SKColorF ToSkia(Color color) => new(color.R, color.G, color.B, color.A);
+    public static SKColor ToSkia(this Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
 }

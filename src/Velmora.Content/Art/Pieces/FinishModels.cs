@@ -5,6 +5,14 @@ public static class FinishModels
 {
     public const float StageRadius = 4;
 
+    private const float PipeRadius = 0.9f;
+    private const float NozzleRadius = 0.42f;
+    private const float MouthRadius = 2;
+    private const float FunnelLength = 3;
+    private const float Square = 0.45f;
+    private const float RingSquare = 0.29f;
+    private const float PoleHeight = 4.4f;
+
     /// <summary>Where flying units' feet are drawn to, which puts their bodies in the middle of the pipe.</summary>
     public static readonly Vector3 SuctionPoint = new(0, 2.2f, 9);
 
@@ -46,14 +54,6 @@ public static class FinishModels
             .Turn(180, 0, 0).Group(back => Chequer(back, 4 * Square, rows: 3)))
         .ToMesh());
 
-    private const float PipeRadius = 0.9f;
-    private const float NozzleRadius = 0.42f;
-    private const float MouthRadius = 2;
-    private const float FunnelLength = 3;
-    private const float Square = 0.45f;
-    private const float RingSquare = 0.29f;
-    private const float PoleHeight = 4.4f;
-
     /// <summary>It swings from side to side, or the cameras would only ever see it end on.</summary>
     private static Vector3[] PipePath() => Outline.Smooth(
         [
@@ -70,13 +70,13 @@ public static class FinishModels
 
     private static Mesh MakeFunnel()
     {
-        const int bands = 6;
+        const int Bands = 6;
 
         var model = new MeshBuilder().Detail(48);
-        for (var band = 0; band < bands; band++)
+        for (var band = 0; band < Bands; band++)
         {
             model.Paint(int.IsEvenInteger(band) ? Color.Hex(0x6FD8FF, 0.6f) : Color.Hex(0xFFFFFF, 0.6f))
-                .Turn(-90, 0, 0).Lathe(FunnelProfile((float)band / bands), FunnelProfile((band + 1f) / bands));
+                .Turn(-90, 0, 0).Lathe(FunnelProfile((float)band / Bands), FunnelProfile((band + 1f) / Bands));
         }
 
         return model.ToMesh();
@@ -88,11 +88,11 @@ public static class FinishModels
 
     private static Mesh MakeFittings(TrackColors colors)
     {
-        const int pointsPerRing = 5;
+        const int PointsPerRing = 5;
 
         var path = PipePath();
         var model = new MeshBuilder().Detail(14).Paint(colors.Accent);
-        for (var i = pointsPerRing; i < path.Length - pointsPerRing; i += pointsPerRing)
+        for (var i = PointsPerRing; i < path.Length - PointsPerRing; i += PointsPerRing)
         {
             var radius = float.Lerp(PipeRadius, NozzleRadius, i / (path.Length - 1f));
             model.At(path[i]).Turn(Quaternion.LookRotation(path[i + 1] - path[i - 1], Vector3.Right)).Turn(90, 0, 0)
@@ -114,14 +114,14 @@ public static class FinishModels
 
     private static void ChequeredRing(MeshBuilder model)
     {
-        const int columns = 36;
-        const float step = 360f / columns;
+        const int Columns = 36;
+        const float Step = 360f / Columns;
         for (var row = 0; row < 2; row++)
         {
             var (inner, outer) = (MouthRadius + row * RingSquare, MouthRadius + (row + 1) * RingSquare);
-            for (var column = 0; column < columns; column++)
+            for (var column = 0; column < Columns; column++)
             {
-                var (from, to) = (column * step, (column + 1) * step);
+                var (from, to) = (column * Step, (column + 1) * Step);
                 var tile = Outline.Arc(default, inner, from, to, 1).Concat(Outline.Arc(default, outer, to, from, 1));
                 model.Paint(ChequerColor(row, column)).Extrude([.. tile], depth: 0.1f);
             }

@@ -5,6 +5,10 @@ public static class FlaskModels
 {
     public const float Scale = 1.17f;
 
+    private const float Radius = 0.76f;
+    private const float Lip = 1.2f;
+    private const float Foot = -1.34f;
+
     /// <summary>Inside the foot, out of sight.</summary>
     public static readonly Vector3 EmptyLiquidPlace = new(0, -1.2f, 0);
 
@@ -45,10 +49,10 @@ public static class FlaskModels
     /// <summary>Hangs down from its source to the bottom of the flask, rippling as it falls.</summary>
     public static readonly RunLocal<Mesh> Stream = new(() =>
     {
-        const int points = 48;
+        const int Points = 48;
         var length = StreamSource.Y + 1;
-        var profile = Enumerable.Range(0, points + 1)
-            .Select(i => new Vector2(0.13f + 0.018f * MathF.Sin(0.8f * i), length * i / points - length));
+        var profile = Enumerable.Range(0, Points + 1)
+            .Select(i => new Vector2(0.13f + 0.018f * MathF.Sin(0.8f * i), length * i / Points - length));
         return new MeshBuilder().Detail(12).Lathe([.. profile]).ToMesh();
     });
 
@@ -58,8 +62,4 @@ public static class FlaskModels
             .Paint(colors.Rim, colors.RimLight).At(0, -0.44f, 0).Cylinder(1.8f, 0.42f, rounding: 0.16f)
             .Paint(colors.Support).Detail(20).Lathe(new(0.8f, -12), new(0.8f, -1.6f), new(1, -1), new(1.5f, -0.6f)))
         .ToMesh());
-
-    private const float Radius = 0.76f;
-    private const float Lip = 1.2f;
-    private const float Foot = -1.34f;
 }

@@ -5,6 +5,11 @@ public static class GateModels
 {
     public const float Height = 3;
 
+    private const float BarRadius = 0.16f;
+
+    /// <summary>How far the pane's colour spills onto the floor before it.</summary>
+    private const float GlowLength = 1.3f;
+
     public static readonly ModelCache<(float Width, Color Color)> Frame =
         new(gate => MakeFrame(gate.Width, gate.Color));
 
@@ -15,11 +20,6 @@ public static class GateModels
         .Paint(Color.White).Turn(0, 0, pointUp ? 0 : 180)
         .Row(2, 0.44f * Vector3.Up, arrow => arrow.Extrude(Outline.Chevron(1.3f, 0.66f, 0.3f), depth: 0.04f))
         .ToMesh());
-
-    private const float BarRadius = 0.16f;
-
-    /// <summary>How far the pane's colour spills onto the floor before it.</summary>
-    private const float GlowLength = 1.3f;
 
     private static Mesh MakeFrame(float width, Color color)
     {

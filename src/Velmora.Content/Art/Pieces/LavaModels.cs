@@ -5,13 +5,13 @@ namespace Velmora.Content;
 /// <summary>A pool of lava in a ring of dark rocks.</summary>
 public static class LavaModels
 {
-    public static readonly RunLocal<Mesh> Bubble = new(() =>
-        new MeshBuilder().Detail(12).Paint(Orange, Yellow).Dome(0.24f).ToMesh());
+    private const int TextureSize = 128;
+    private const int Cells = 4;
+    private const float PatternSize = 3.6f;
+    private const float RockPitch = 0.45f;
 
-    public static readonly RunLocal<Material> Molten = new(() => new Material(Shaders.Unlit)
-    {
-        Texture = new Texture(TextureSize, TextureSize, PaintCrust) { Repeats = true },
-    });
+    public static readonly RunLocal<Mesh> Bubble = new(() =>
+        new MeshBuilder().Detail(12).Paint(Palette.Ember, Palette.Flame).Dome(0.24f).ToMesh());
 
     public static readonly ModelCache<(float Width, float Length)> Surface = new(size => new MeshBuilder()
         .At(0, 0.04f, 0).Quad(size.Width - RockPitch / 2, size.Length - RockPitch / 2)
@@ -28,8 +28,8 @@ public static class LavaModels
             var count = MathF.Ceiling(Vector3.Distance(from, to) / RockPitch);
             for (var i = 0; i < count; i++)
             {
-                var bulk = 0.4f + 0.2f * random.NextSingle();
-                model.Paint(Color.Hex(0x8E2F35), Color.Hex(0x554A6B).Lighter(0.2f * random.NextSingle()))
+                var bulk = random.Between(0.4f, 0.6f);
+                model.Paint(Color.Hex(0x8E2F35), Color.Hex(0x554A6B).Lighter(random.Between(0, 0.2f)))
                     .At(Vector3.Lerp(from, to, i / count)).Turn(random.Next(-12, 12), random.Next(90), 0)
                     .Box(bulk, 0.9f * bulk, bulk, rounding: 0.14f);
             }
@@ -38,14 +38,12 @@ public static class LavaModels
         return model.ToMesh();
     });
 
-    private const int TextureSize = 128;
-    private const int Cells = 4;
-    private const float PatternSize = 3.6f;
-    private const float RockPitch = 0.45f;
+    private static readonly RunLocal<Material> SharedMolten = new(() => new Material(Shaders.Unlit)
+    {
+        Texture = new Texture(TextureSize, TextureSize, PaintCrust) { Repeats = true },
+    });
 
-    public static Color Orange => Color.Hex(0xFF7A1A);
-
-    public static Color Yellow => Color.Hex(0xFFD83D);
+    public static Material Molten => SharedMolten.Value;
 
     /// <summary>
     /// Plates of cooling crust round scattered seeds, with the glow showing in the cracks between them.
@@ -54,21 +52,15 @@ public static class LavaModels
     {
         var random = new Random(2);
         var seeds = Enumerable.Range(0, Cells * Cells)
-            .Select(i => new Vector2(i % Cells + 0.8f * random.NextSingle(), i / Cells + 0.8f * random.NextSingle()))
+            .Select(i => new Vector2(i % Cells + random.Between(0, 0.8f), i / Cells + random.Between(0, 0.8f)))
             .ToArray();
 
-        using var paint = new SKPaint();
-        for (var y = 0; y < TextureSize; y++)
+        canvas.Texels(TextureSize, TextureSize, (x, y) =>
         {
-            for (var x = 0; x < TextureSize; x++)
-            {
-                var depth = DepthInPlate(new Vector2(x, y) * Cells / TextureSize, seeds);
-                var glow = Color.Lerp(Yellow, Orange, Maths.InverseLerp(0.03f, 0.16f, depth));
-                var color = Color.Lerp(glow, Color.Hex(0xD8232F), Maths.InverseLerp(0.14f, 0.42f, depth));
-                paint.ColorF = new SKColorF(color.R, color.G, color.B);
-                canvas.DrawRect(x, y, 1, 1, paint);
-            }
-        }
+            var depth = DepthInPlate(new Vector2(x, y) * Cells / TextureSize, seeds);
+            var glow = Color.Lerp(Palette.Flame, Palette.Ember, Maths.InverseLerp(0.03f, 0.16f, depth));
+            return Color.Lerp(glow, Color.Hex(0xD8232F), Maths.InverseLerp(0.14f, 0.42f, depth));
+        });
     }
 
     /// <summary>Zero on a crack. Distances wrap round the edges, so that the pattern repeats.</summary>

@@ -20,8 +20,8 @@ public static class MoverModels
     /// <summary>The length of belt that one texture must cover for its arrows to keep pace with the load.</summary>
     private const float TextureLength = 1 / ConveyorViewSystem.TextureMovementFactor;
 
-    private static readonly RunLocal<Material> HelpfulBelt = new(() => BeltWith(new SKColor(0xFF2BDD84)));
-    private static readonly RunLocal<Material> HinderingBelt = new(() => BeltWith(new SKColor(0xFFFFC928)));
+    private static readonly RunLocal<Material> HelpfulBelt = new(() => BeltWith(Palette.GateGreen));
+    private static readonly RunLocal<Material> HinderingBelt = new(() => BeltWith(Palette.Hazard));
 
     /// <summary>Runs along +Z.</summary>
     public static readonly ModelCache<(float Width, float Length)> Belt = new(size => new MeshBuilder()
@@ -96,27 +96,24 @@ public static class MoverModels
 
     public static Material BeltMaterial(bool isHelpful) => (isHelpful ? HelpfulBelt : HinderingBelt).Value;
 
-    private static Material BeltWith(SKColor arrowColor) => new(Shaders.Lit)
+    private static Material BeltWith(Color arrowColor) => new(Shaders.Lit)
     {
         Gloss = 0.15f,
-        Texture = new Texture(
-            ArrowCell, ArrowsInTexture * ArrowCell, canvas => PaintBelt(canvas, arrowColor))
-        { Repeats = true },
+        Texture = new Texture(ArrowCell, ArrowsInTexture * ArrowCell, canvas => PaintBelt(canvas, arrowColor))
+        {
+            Repeats = true,
+        },
     };
 
-    private static void PaintBelt(SKCanvas canvas, SKColor arrowColor)
+    private static void PaintBelt(SKCanvas canvas, Color arrowColor)
     {
-        using var rib = new SKPaint { IsAntialias = true, Color = new SKColor(0xFF3A4268) };
-        using var arrow = new SKPaint { IsAntialias = true, Color = arrowColor };
-        (arrow.StrokeWidth, arrow.StrokeCap) = (0.19f, SKStrokeCap.Round);
-        canvas.Clear(new SKColor(0xFF4A5480));
+        canvas.Clear(Color.Hex(0x4A5480).ToSkia());
         canvas.Scale(ArrowCell);
         for (var cell = 0; cell < ArrowsInTexture; cell++)
         {
-            canvas.DrawRect(0, cell, 1, 0.06f, rib);
-            canvas.DrawRect(0, cell + 0.5f, 1, 0.06f, rib);
-            canvas.DrawLine(0.22f, cell + 0.7f, 0.5f, cell + 0.36f, arrow);
-            canvas.DrawLine(0.78f, cell + 0.7f, 0.5f, cell + 0.36f, arrow);
+            canvas.Fill("M0 0 h1 v0.06 h-1Z M0 0.5 h1 v0.06 h-1Z", Color.Hex(0x3A4268));
+            canvas.Stroke("M0.22 0.7 L0.5 0.36 L0.78 0.7", arrowColor, 0.19f);
+            canvas.Translate(0, 1);
         }
     }
 }

@@ -14,10 +14,6 @@ public static class PropModels
         .Paint(Color.Hex(0xFFF3B0)).Extrude(Outline.Star(5, 0.27f, 0.13f), 0.19f, bevel: 0.025f)
         .ToMesh());
 
-    /// <summary>Bright even on its shaded side.</summary>
-    public static readonly RunLocal<Material> Gold = new(() =>
-        new Material(Shaders.Lit) { Emission = Color.Hex(0x281400) });
-
     /// <summary>A cube of side 1 about its middle, by whether it is heavy.</summary>
     public static readonly ModelCache<bool> Crate = new(isHeavy =>
     {
@@ -55,8 +51,8 @@ public static class PropModels
         .ToMesh());
 
     public static readonly RunLocal<Mesh> Spark = new(() => new MeshBuilder()
-        .Paint(LavaModels.Orange).Extrude(Outline.Star(7, 0.27f, 0.12f), 0.04f)
-        .Paint(LavaModels.Yellow).Extrude(Outline.Star(7, 0.16f, 0.08f), 0.08f)
+        .Paint(Palette.Ember).Extrude(Outline.Star(7, 0.27f, 0.12f), 0.04f)
+        .Paint(Palette.Flame).Extrude(Outline.Star(7, 0.16f, 0.08f), 0.08f)
         .ToMesh());
 
     /// <summary>A slab with a prow that points at the squad; with a clearance it stands on legs.</summary>

@@ -28,9 +28,11 @@ public static class WallModels
 
     public static readonly RunLocal<Mesh> Segment = new(() => Enumerable.Range(0, Courses).SelectMany(Course)
         .Aggregate(new MeshBuilder(), (model, brick) => model.At(brick.Center).Append(Chunk[brick]))
-        .Paint(Color.Hex(0xFFE6CF)).At(0, Height / 2, 0).Box(Width - 0.02f, Height - 0.12f, Thickness - 0.1f)
+        .Paint(Mortar).At(0, Height / 2, 0).Box(Width - 0.02f, Height - 0.12f, Thickness - 0.1f)
         .At(0, 0.55f * Height, -Thickness / 2).Scale(0.46f).SizeBadge(wantsBig: true)
         .ToMesh());
+
+    public static Color Mortar => Color.Hex(0xFFE6CF);
 
     public static Brick[] Course(int course) => int.IsEvenInteger(course)
         ? [new(-0.5f, course, 1), new(0.5f, course, 1)]

@@ -68,21 +68,21 @@ public static class DustModels
 
     private static Mesh MakeDunes()
     {
-        const int ridges = 5;
-        const int columns = 40;
-        const float spacing = DunesLength / ridges;
-        const float columnWidth = 1.5f;
+        const int Ridges = 5;
+        const int Columns = 40;
+        const float Spacing = DunesLength / Ridges;
+        const float ColumnWidth = 1.5f;
 
         List<Vector3> points = [];
         List<Color> colors = [];
         List<int> triangles = [];
-        for (var ridge = 0; ridge < ridges; ridge++)
+        for (var ridge = 0; ridge < Ridges; ridge++)
         {
-            for (var column = 0; column <= columns; column++)
+            for (var column = 0; column <= Columns; column++)
             {
-                if (column < columns)
+                if (column < Columns)
                     triangles.AddRange(new[] { 0, 1, 3, 0, 3, 2 }.Select(corner => points.Count + corner));
-                var x = (column - columns / 2) * columnWidth;
+                var x = (column - Columns / 2) * ColumnWidth;
                 points.AddRange(Crest(ridge, x), Crest(ridge + 1, x));
                 colors.AddRange(Color.Lerp(Sand, SandShade, 0.7f), Sand);
             }
@@ -91,7 +91,7 @@ public static class DustModels
         return new Mesh { Vertices = [.. points], Triangles = [.. triangles], Colors = [.. colors] };
 
         static Vector3 Crest(int ridge, float x) =>
-            new(x, 0, ridge * spacing + 1.1f * MathF.Sin(0.42f * x + 2.1f * (ridge % ridges)));
+            new(x, 0, ridge * Spacing + 1.1f * MathF.Sin(0.42f * x + 2.1f * (ridge % Ridges)));
     }
 
     extension(MeshBuilder model)

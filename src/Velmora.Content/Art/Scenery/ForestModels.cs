@@ -3,6 +3,9 @@ namespace Velmora.Content;
 /// <summary>The forest's grass-topped pillars, each with its origin in the middle of its lawn.</summary>
 public static class ForestModels
 {
+    /// <summary>Long enough to end out of sight in the haze.</summary>
+    private const float PillarLength = 9;
+
     public static readonly RunLocal<Mesh> Oak =
         new(() => Pillar(2.5f).RoundTree(Green).At(0.75f, 0, -0.7f).Bush().ToMesh());
 
@@ -28,9 +31,6 @@ public static class ForestModels
         .Paint(Color.White).Around(6, petal => petal.At(0.14f, 0.05f, 0).Ball(0.11f, 0.03f, 0.07f))
         .Paint(Palette.Gold).At(0, 0.06f, 0).Dome(0.075f)
         .ToMesh());
-
-    /// <summary>Long enough to end out of sight in the haze.</summary>
-    private const float PillarLength = 9;
 
     private static (Color, Color) Green => (Color.Hex(0x3DB52E), Color.Hex(0x9BEA45));
 

@@ -11,6 +11,10 @@ public static class TrackModels
     /// <summary>How much broader a brink is across the track, where it is seen at a slant.</summary>
     public const float LipBreadth = 1.8f;
 
+    private const float RimHeight = 0.3f;
+    private const float StripeLength = 2;
+    private const float PierLength = 10;
+
     /// <summary>A dark block and a light one.</summary>
     public static readonly ModelCache<TrackColors> Rim = new(colors =>
     {
@@ -39,15 +43,11 @@ public static class TrackModels
             .Lathe(new(0.42f, -PierLength), new(0.42f, 0)))
         .ToMesh());
 
-    private const float RimHeight = 0.3f;
-    private const float StripeLength = 2;
-    private const float PierLength = 10;
-
     /// <summary>A striped piece of floor that spans the whole of its texture, so that it can take paint.</summary>
-    public static Mesh Floor(Stretch stretch, float from, float to, TrackColors look)
+    public static Mesh Floor(Stretch stretch, float from, float to, TrackColors colors)
     {
         List<Vector3> corners = [];
-        List<Color> colors = [];
+        List<Color> tints = [];
         List<int> triangles = [];
         for (var stripe = (int)MathF.Floor(from / StripeLength); stripe * StripeLength < to; stripe++)
         {
@@ -55,7 +55,7 @@ public static class TrackModels
             triangles.AddRange(new[] { 0, 1, 2, 0, 2, 3 }.Select(corner => corners.Count + corner));
             corners.AddRange(stretch.EdgeAt(-1, near), stretch.EdgeAt(-1, far));
             corners.AddRange(stretch.EdgeAt(1, far), stretch.EdgeAt(1, near));
-            colors.AddRange(Enumerable.Repeat(StripeColor(stripe, look), 4));
+            tints.AddRange(Enumerable.Repeat(StripeColor(stripe, colors), 4));
         }
 
         var width = Math.Max(stretch.WidthAt(from), stretch.WidthAt(to));
@@ -63,27 +63,27 @@ public static class TrackModels
         {
             Vertices = [.. corners],
             Triangles = [.. triangles],
-            Colors = [.. colors],
+            Colors = [.. tints],
             Uv = [.. corners.Select(at => new Vector2((at.X - stretch.X) / width + 0.5f, (at.Z - from) / (to - from)))],
         };
     }
 
-    private static Color StripeColor(int stripe, TrackColors look) => stripe * StripeLength < StartModels.Length
-        ? look.Start.Lighter(int.IsEvenInteger(stripe) ? 0.16f : 0)
-        : int.IsEvenInteger(stripe) ? look.Floor : look.Stripe;
+    private static Color StripeColor(int stripe, TrackColors colors) => stripe * StripeLength < StartModels.Length
+        ? colors.Start.Lighter(int.IsEvenInteger(stripe) ? 0.16f : 0)
+        : int.IsEvenInteger(stripe) ? colors.Floor : colors.Stripe;
 
     private static Mesh MakeBrink()
     {
-        const float width = 0.45f;
-        const float stripe = BrinkLength / 4;
+        const float Width = 0.45f;
+        const float Stripe = BrinkLength / 4;
 
         var model = new MeshBuilder().Detail(6)
             .Paint(Palette.Danger.Darker(0.15f), Palette.Danger).At(0, 0.01f - Thickness / 2, 0)
             .Box(0.24f, Thickness + 0.02f, BrinkLength, rounding: 0.01f)
-            .Paint(Palette.Hazard).At(width / 2 + 0.1f, 0.008f, 0).Quad(width, BrinkLength);
+            .Paint(Palette.Hazard).At(Width / 2 + 0.1f, 0.008f, 0).Quad(Width, BrinkLength);
         return model.Paint(Palette.Ink.Lighter(0.08f)).At(0.1f, 0.01f, 0)
-            .Row(2, 2 * stripe * Vector3.Forward, mark => mark.Turn(90, 0, 0)
-                .Extrude([new(0, -stripe), new(width, 0), new(width, stripe), new(0, 0)], depth: 0.01f))
+            .Row(2, 2 * Stripe * Vector3.Forward, mark => mark.Turn(90, 0, 0)
+                .Extrude([new(0, -Stripe), new(Width, 0), new(Width, Stripe), new(0, 0)], depth: 0.01f))
             .ToMesh();
     }
 }

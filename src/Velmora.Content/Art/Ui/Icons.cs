@@ -106,11 +106,11 @@ public static class Icons
     /// <summary>A white sign, to stand on a button.</summary>
     private static Sprite Glyph(string? line, string? solid = null) => Icon(110, canvas =>
     {
-        using var faint = new SKPaint { Color = SKColors.White.WithAlpha((byte)(Relief.A * 255)) };
-        canvas.SaveLayer(faint);
-        canvas.Translate(0, 5);
-        Draw(Palette.Ink);
-        canvas.Restore();
+        canvas.Faded(Relief.A, () =>
+        {
+            canvas.Translate(0, 5);
+            Draw(Palette.Ink);
+        });
         Draw(Color.White);
 
         void Draw(Color color)

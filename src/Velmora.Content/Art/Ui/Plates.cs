@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static Velmora.Content.Shapes;
 
 namespace Velmora.Content;
@@ -50,6 +51,20 @@ public static class Plates
     /// <summary>Plain white with round ends, to be tinted.</summary>
     public static Sprite Flat { get; } = Sliced(128, canvas => canvas.Fill(Pill(0, 0, 148, 128), Color.White));
 
+    /// <summary>A blue speech bubble, without its tail.</summary>
+    public static Sprite Bubble { get; } = Sliced(128, canvas =>
+    {
+        canvas.Shadow(Pill(8, 6, 132, 112), drop: 3, blur: 3);
+        canvas.Fill(Pill(8, 6, 132, 112), Color.White);
+        canvas.Fill(Pill(16, 14, 116, 96), Tone.Blue.Light, Tone.Blue.Main);
+    });
+
+    public static Sprite BubbleTail { get; } = new(64, 64, canvas =>
+    {
+        canvas.Stroke("M14 26 L32 50 L50 26", Color.White, 16);
+        canvas.Swell("M5 8 H59 L32 45Z", Tone.Blue.Main, 2);
+    });
+
     /// <summary>A white slip of paper. Its clear margin keeps the edges smooth when it is turned.</summary>
     public static Sprite Scrap { get; } = new(48, 32, canvas => canvas.Fill(Box(6, 6, 36, 20, 4), Color.White));
 
@@ -100,6 +115,6 @@ public static class Plates
     });
 
     /// <summary>A sprite 20 points wider than it is high, all border but for a sliver in the middle.</summary>
-    private static Sprite Sliced(int height, Action<SkiaSharp.SKCanvas> paint) =>
+    private static Sprite Sliced(int height, Action<SKCanvas> paint) =>
         new(height + 20, height, paint) { Border = new SpriteBorder(height / 2f - 1) };
 }

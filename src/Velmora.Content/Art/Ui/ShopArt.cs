@@ -2,12 +2,19 @@ using static Velmora.Content.Shapes;
 
 namespace Velmora.Content;
 
-/// <summary>The shop's backdrop, and the tiles that its skins stand on.</summary>
+/// <summary>The shop's backdrop, and the podium and the tiles that its skins stand on.</summary>
 public static class ShopArt
 {
     private const int TileSize = 120;
     private const float Corner = 40;
     private const float Rim = 9;
+
+    /// <summary>The stand of the skin on show. Its top is at y = 0.</summary>
+    public static readonly RunLocal<Mesh> Podium = new(() => new MeshBuilder().Detail(48)
+        .Paint(Tone.Violet.Dark, Tone.Violet.Main).At(0, -0.2f, 0).Cylinder(0.86f, 0.16f, rounding: 0.05f)
+        .Paint(Palette.Gold).At(0, -0.115f, 0).Torus(0.69f, 0.03f)
+        .Paint(Palette.RimLight, Palette.Snow).At(0, -0.07f, 0).Cylinder(0.68f, 0.14f, rounding: 0.04f)
+        .ToMesh());
 
     public static Sprite Backdrop { get; } = new(8, 256, canvas =>
         canvas.Fill(Box(-8, -8, 24, 272, 0), Color.Hex(0x5A48DC), Color.Hex(0xC79BFF), Color.Hex(0xFFC9EC)));

@@ -79,12 +79,15 @@ public static class TitleArt
     private static void Island(SKCanvas canvas, int side, float distance, bool isPine)
     {
         var at = Ground(side * (1.15f + distance * 0.2f), distance);
-        using var haze = new SKPaint { Color = SKColors.White.WithAlpha((byte)(255 * (1 - Haze(distance)))) };
         canvas.Save();
         canvas.Translate(at.X, at.Y);
         canvas.Scale(2.2f / distance);
-        canvas.SaveLayer(new SKRect(-110, -270, 110, 420), haze);
+        canvas.Faded(1 - Haze(distance), () => PillarWithTree(canvas, isPine), new SKRect(-110, -270, 110, 420));
+        canvas.Restore();
+    }
 
+    private static void PillarWithTree(SKCanvas canvas, bool isPine)
+    {
         canvas.Fill(
             Box(-78, 10, 156, 400, 8), Palette.Pillar.Darker(0.1f), Palette.Pillar, Palette.Pillar with { A = 0 });
         canvas.Fill(Box(-96, -20, 192, 62, 22), Palette.Leaf);
@@ -92,9 +95,6 @@ public static class TitleArt
         canvas.Stroke("M0 -8 V-80", Palette.Wood, 24);
         foreach (var tuft in isPine ? PineTiers : BlossomTufts)
             canvas.Fill(tuft, Color.Hex(isPine ? 0x5FE0A0 : 0xFFC4E2), isPine ? Palette.Leaf : Color.Hex(0xEE7DBB));
-
-        canvas.Restore();
-        canvas.Restore();
     }
 
     private static void Cloud(SKCanvas canvas, float x, float y, float size) => canvas.Fill(

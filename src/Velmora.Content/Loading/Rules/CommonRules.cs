@@ -1,7 +1,7 @@
 namespace Velmora.Content;
 
 /// <summary>Checks that several kinds of authored data have in common.</summary>
-public static class CommonRules
+internal static class CommonRules
 {
     extension(ContentReader reader)
     {

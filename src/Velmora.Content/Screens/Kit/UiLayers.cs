@@ -9,6 +9,7 @@ public static class UiLayers
     public const int Fader = 30;
     public const int Debug = 40;
     public const int Title = 50;
+    public const int Transition = 60;
 
     /// <summary>A new canvas, as the rectangle that its parts are added to.</summary>
     public static UiRect NewCanvas(string name, int layer) => Canvas.Create(name, layer).Get<UiRect>();

@@ -3,6 +3,9 @@ namespace Velmora.Content;
 /// <summary>The pieces that every screen is put together from, so that all of them look and feel alike.</summary>
 public static class Widgets
 {
+    /// <summary>The middle of the row along the top of a screen, measured from its top edge.</summary>
+    public const float TopRow = -100;
+
     private const float PressScale = 0.92f;
 
     private static readonly Curve PressCurve = new(new Keyframe(0, 0, 2, 2), new Keyframe(1, 1));
@@ -10,6 +13,9 @@ public static class Widgets
     /// <summary>A box whose middle lies at an offset from the middle of its parent.</summary>
     public static UiRect Box(float x, float y, float width, float height) =>
         UiRect.At(Anchor.Center, x, y, width, height);
+
+    /// <summary>The place of the round button that leads out of a screen.</summary>
+    public static UiRect CornerBox() => UiRect.At(Anchor.TopLeft, 100, TopRow - 2, 148, 148);
 
     /// <summary>A button that shows a sprite and gives way while it is held.</summary>
     public static AnimatedButton NewButton(string name, UiRect rect, Sprite? face) => UiTree
@@ -74,6 +80,10 @@ public static class Widgets
             return badge;
         }
 
+        /// <summary>The throbbing present that stands for a prize.</summary>
+        public Image AddGift(UiRect rect) =>
+            parent.AddImage("Gift", rect, Icons.Gift).Playing(UiMotions.Pulse(0.07f, seconds: 1.4f));
+
         /// <summary>A screen's headline.</summary>
         public Image AddRibbon(string name, float belowTop, Tone tone, string text)
         {
@@ -100,7 +110,7 @@ public static class Widgets
         public UiRect AddRays(string name, UiRect rect, Color tint)
         {
             var rays = parent.AddUi(name, rect);
-            rays.AddImage("Beams", UiRect.Fill(), Plates.Rays, tint).Loop(UiMotions.Turn(seconds: 24));
+            rays.AddImage("Beams", UiRect.Fill(), Plates.Rays, tint).Playing(UiMotions.Turn(seconds: 24));
             return rays;
         }
 
@@ -120,10 +130,10 @@ public static class Widgets
             return widget;
         }
 
-        /// <summary>Plays a clip on the widget for as long as it is active.</summary>
-        public T Loop(AnimationClip clip)
+        /// <summary>Plays a clip from its start whenever the widget becomes active.</summary>
+        public T Playing(AnimationClip clip)
         {
-            widget.SceneObject.Add(new Animator { Controller = new AnimatorController(clip) });
+            widget.SceneObject.Playing(clip);
             return widget;
         }
     }

@@ -9,6 +9,9 @@ internal static class ShopPageView
 {
     private const int Side = 3;
 
+    /// <summary>How long a cell takes to change its look.</summary>
+    private const float LookSeconds = 0.12f;
+
     private static readonly ShopScreenPage.RouletteDesc Roulette = new()
     {
         SelectedCount = 16,
@@ -78,10 +81,10 @@ internal static class ShopPageView
     private static CanvasGroup AddLook(UiRect body, string name, Sprite tile) =>
         body.AddUi(name, UiRect.Fill(-4), new CanvasGroup { Alpha = 0 }, new Image { Sprite = tile });
 
-    private static MTweenCanvasGroup Fade(CanvasGroup look, float seconds = 0.12f) =>
+    private static MTweenCanvasGroup Fade(CanvasGroup look, float seconds = LookSeconds) =>
         new() { Target = look, Duration = seconds };
 
-    private static MTweenScale Swell(Behaviour part, float scale, float seconds = 0.12f) => new()
+    private static MTweenScale Swell(Behaviour part, float scale, float seconds = LookSeconds) => new()
     {
         Target = part.Transform,
         StartScale = Vector3.One,

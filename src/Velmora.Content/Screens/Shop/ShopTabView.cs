@@ -46,8 +46,8 @@ internal static class ShopTabView
 
     private static SceneObject Dot()
     {
-        var dot = UiTree.Create("Dot", UiRect.Centered(24, 24)).Add(new Image { Sprite = Plates.Flat });
-        dot.Color = Palette.Pillar;
+        var dot = UiTree.Create("Dot", UiRect.Centered(24, 24))
+            .Add(new Image { Sprite = Plates.Flat, Color = Palette.Pillar });
         var highlight = dot.AddImage("Highlight", UiRect.Fill(-4), Plates.Flat, Tone.Violet.Main);
         return dot.SceneObject.With(new PageDot { Highlight = highlight.SceneObject });
     }
@@ -83,8 +83,8 @@ internal static class ShopTabView
 
     private static ShopScreenTab.ButtonGroupInfo AddPrizeNote(UiRect tab)
     {
-        var note = tab.AddImage("PrizeNote", Row(PriceY + 24, 900, 190), ShopArt.Tile, Color.White);
-        note.AddImage("Gift", UiRect.At(Anchor.Left, 110, 4, 150, 150), Icons.Gift).Loop(UiMotions.Pulse(0.07f, 1.4f));
+        var note = tab.AddImage("PrizeNote", Row(PriceY + 24, 900, 190), ShopArt.Tile);
+        note.AddGift(UiRect.At(Anchor.Left, 110, 4, 150, 150));
         note.AddText("Headline", Box(80, 32, 660, 64), "Won, not bought!", 54);
         note.AddText("How", Box(80, -34, 660, 50), "Reach the gift on the level map", 40);
         return new(ButtonsGroupType.Progression, note.SceneObject, [note.AddPop()]);

@@ -8,7 +8,6 @@ internal static class ShopView
     private const string Showcase = "Showcase";
     private const string Panel = "Panel";
     private const string TabBar = "TabBar";
-    private const float TopRow = -100;
     private const float PanelHeight = 1090;
 
     /// <summary>How far the panel reaches below the screen, so that its spring opens no gap.</summary>
@@ -25,9 +24,7 @@ internal static class ShopView
         const float Bleed = -Plates.Margin;
         panel.AddImage("Plate", UiRect.Fill(Bleed, -PanelOverhang, Bleed, Bleed), Plates.Card);
         var tabBar = area.AddUi(TabBar, UiRect.At(Anchor.Top, 0, TopRow, 0, 0), new RowLayout());
-        area.AddRoundButton(
-            WidgetNames.CloseShop, UiRect.At(Anchor.TopLeft, 100, TopRow - 2, 148, 148), Tone.Red, Icons.Close)
-            .Reporting();
+        area.AddRoundButton(WidgetNames.CloseShop, CornerBox(), Tone.Red, Icons.Close).Reporting();
 
         var show = UiMotions.Show()
             .SlideIn(Panel, 0, -PanelHeight)

@@ -4,20 +4,18 @@ namespace Velmora.Content;
 /// Raises a gate out of the floor when the run starts and drops it again once its pane is gone, so that it neither
 /// stands behind the menu's heading nor hides the crowd that has passed it.
 /// </summary>
-public sealed class GateLift : Behaviour, IUpdated
+public sealed class GateLift : RunBehaviour, IUpdated
 {
     private const float Speed = 13;
     private const float Depth = GateModels.Height + 0.3f;
 
-    private RuntimeData runtimeData = null!;
     private float height = -Depth;
 
     public required SceneObject Pane { get; init; }
 
     public void OnFrame()
     {
-        var hasStarted = runtimeData.GameplayState is not (GameplayState.None or GameplayState.WaitingForStart);
-        var goal = hasStarted && Pane.IsActiveSelf ? 0 : -Depth;
+        var goal = HasRunStarted && Pane.IsActiveSelf ? 0 : -Depth;
         if (height != goal)
         {
             height = Math.Clamp(height + MathF.CopySign(Speed * Time.Delta, goal - height), -Depth, 0);
@@ -31,7 +29,7 @@ public sealed class GateLift : Behaviour, IUpdated
 
     protected override void OnWake()
     {
-        runtimeData = Service<IGameController>.Get().RuntimeData;
+        base.OnWake();
         Transform.LocalPosition = height * Vector3.Up;
     }
 }

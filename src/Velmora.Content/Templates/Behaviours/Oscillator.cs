@@ -4,9 +4,8 @@ namespace Velmora.Content;
 /// Swings a kinematic body to and fro about its first pose. Its clock starts with the run, so the squad finds it at
 /// the same point of its swing however long the player has lingered in the menu.
 /// </summary>
-public sealed class Oscillator : Behaviour, IStepped
+public sealed class Oscillator : RunBehaviour, IStepped
 {
-    private RuntimeData runtimeData = null!;
     private Rigidbody body = null!;
     private Vector3 home;
     private float time;
@@ -24,7 +23,7 @@ public sealed class Oscillator : Behaviour, IStepped
 
     public void OnStep()
     {
-        if (runtimeData.GameplayState != GameplayState.WaitingForStart)
+        if (HasRunStarted)
             time += Time.Step;
 
         var reach = MathF.Sin((Phase + time / Period) * MathF.Tau);
@@ -34,7 +33,7 @@ public sealed class Oscillator : Behaviour, IStepped
 
     protected override void OnWake()
     {
-        runtimeData = Service<IGameController>.Get().RuntimeData;
+        base.OnWake();
         body = SceneObject.Get<Rigidbody>();
         home = Transform.Position;
     }

@@ -21,7 +21,7 @@ public static class Rubble
         new(3003, "UpperHalves", FirstCourse: CoursesInPart, IsHalved: true),
     ];
 
-    private static readonly RunLocal<AnimatorController> Dwindling = new(() => new AnimatorController(
+    private static readonly RunLocal<AnimatorController> Animation = new(() => new AnimatorController(
         new AnimationClip("Dwindle", Lifetime)
             .Scale(AnimationClip.Root, (Lifetime - DwindleTime, 1f), (Lifetime, 0f))));
 
@@ -34,10 +34,10 @@ public static class Rubble
     public static void AddTo(AssetCatalog catalog)
     {
         foreach (var variant in Variants)
-            catalog.AddTemplate($"Rubble/{variant.Name}", () => Set(variant));
+            catalog.AddTemplate($"Rubble/{variant.Name}", () => Build(variant));
     }
 
-    private static SceneObject Set(Variant variant)
+    private static SceneObject Build(Variant variant)
     {
         var set = new SceneObject(variant.Name).Pooled(variant.PrefabId, Lifetime).With(new BrokenProvider());
         var bricks = Enumerable.Range(variant.FirstCourse, CoursesInPart).SelectMany(WallModels.Course).ToArray();
@@ -45,9 +45,9 @@ public static class Rubble
 
         // Every chunk gets the same impulse, so it is their unlike masses that make them scatter.
         foreach (var brick in variant.IsHalved ? bricks.SelectMany(brick => brick.Halves()) : bricks)
-            set.AddChild(Chunk(brick, mass: float.Lerp(0.16f, 0.3f, random.NextSingle())));
+            set.AddChild(Chunk(brick, mass: random.Between(0.16f, 0.3f)));
 
-        set.AddChild("Dust").At(bricks[0].Center with { X = 0 }).Add(Blast.Cloud(Color.Hex(0xFFE6CF), count: 4));
+        set.AddChild("Dust").At(bricks[0].Center with { X = 0 }).Add(Particles.Cloud(WallModels.Mortar, count: 4));
         return set;
     }
 
@@ -57,7 +57,7 @@ public static class Rubble
             .With(new Rigidbody { Mass = mass }, new BoxCollider { Center = brick.Center, Size = 0.9f * brick.Size });
         chunk.AddChild("Brick").At(brick.Center)
             .WithMesh(WallModels.Chunk[brick], Materials.Matte)
-            .Add(new Animator { Controller = Dwindling.Value });
+            .Add(new Animator { Controller = Animation.Value });
         return chunk;
     }
 

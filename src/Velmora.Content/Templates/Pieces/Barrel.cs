@@ -3,6 +3,7 @@ namespace Velmora.Content;
 /// <summary>A powder barrel that goes off at a touch: it kills those nearest to it and throws the others.</summary>
 public sealed class Barrel : Piece
 {
+    private const string Spark = "Spark";
     private const float Force = 13;
 
     /// <summary>The share of the blast's reach within which it kills.</summary>
@@ -14,13 +15,13 @@ public sealed class Barrel : Piece
     private static readonly Curve Falloff = new(
         new Keyframe(0, 1), new Keyframe(DeadlyShare, Units.DeadlyBlast / Force), new Keyframe(1, 0.35f));
 
-    private static readonly RunLocal<AnimatorController> Sizzle = new(() => new AnimatorController(
-        new AnimationClip("Sizzle", 0.3f, loops: true).Scale("Spark", (0, 0.7f), (0.15f, 1.2f), (0.3f, 0.7f))));
+    private static readonly RunLocal<AnimatorController> Animation = new(() => new AnimatorController(
+        new AnimationClip("Sizzle", 0.3f, loops: true).Scale(Spark, (0, 0.7f), (0.15f, 1.2f), (0.3f, 0.7f))));
 
     public override SceneObject Build(LevelData level)
     {
         var barrel = new SceneObject("Barrel").WithMesh(PropModels.Barrel.Value, Materials.Toy);
-        barrel.AddChild("Spark").At(PropModels.FuseTip)
+        barrel.AddChild(Spark).At(PropModels.FuseTip)
             .WithMesh(PropModels.Spark.Value, Materials.Glow, castsShadows: false);
         return barrel.Sensing(new OnCollisionEnterView()).With(
             new CylinderCollider
@@ -29,7 +30,7 @@ public sealed class Barrel : Piece
                 Radius = PropModels.BarrelRadius,
                 Height = PropModels.BarrelHeight,
             },
-            new Animator { Controller = Sizzle.Value },
+            new Animator { Controller = Animation.Value },
             new ExplosiveProvider
             {
                 Component = new()

@@ -3,11 +3,11 @@ namespace Velmora.Content;
 /// <summary>A harmless solid with a pointed prow, off which the crowd slides to either side.</summary>
 public sealed class Block : Piece
 {
-    [Positive]
+    [AtLeast(1)]
     public float Width { get; init; } = 2;
 
     /// <summary>With the prow, which is half as long as the block is wide.</summary>
-    [Positive]
+    [AtLeast(1)]
     public float Length { get; init; } = 4;
 
     /// <summary>Puts the block on legs, so that units shorter than this run under it.</summary>

@@ -65,7 +65,7 @@ public sealed class Coins : Piece
     {
         var coin = new SceneObject("Coin");
         coin.AddChild("Mount").At(Vector3.Zero, Quaternion.Euler(15, 0, 0) * Quaternion.Euler(0, yaw, 0))
-            .AddChild(Disc).WithMesh(PropModels.Coin.Value, PropModels.Gold.Value);
+            .AddChild(Disc).WithMesh(PropModels.Coin.Value, Materials.Gold);
         return coin.Sensing(new OnTriggerEnterView()).With(
             new CapsuleCollider { IsTrigger = true, Radius = PropModels.CoinRadius, Height = TriggerHeight },
             new Animator { Controller = Animation.Value },

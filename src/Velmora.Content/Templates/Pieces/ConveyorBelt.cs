@@ -4,11 +4,11 @@ namespace Velmora.Content;
 public sealed class ConveyorBelt : Piece
 {
     /// <summary>Across the track; without it, the belt spans the track.</summary>
-    [Positive]
+    [AtLeast(1)]
     public float? Width { get; init; }
 
     /// <summary>Along the track, whichever way the belt runs.</summary>
-    [Positive]
+    [AtLeast(1)]
     public float Length { get; init; } = 10;
 
     public Heading Direction { get; init; }
@@ -24,14 +24,14 @@ public sealed class ConveyorBelt : Piece
         var root = new SceneObject("Conveyor");
         root.AddChild("Frame").At(Vector3.Zero, Direction.Rotation)
             .WithMesh(MoverModels.BeltFrame[(width, length)], Materials.Toy);
-        root.AddChild(Direction.Zone("Belt", Speed)).Walkable()
+        root.AddChild("Belt").At(Vector3.Zero, Direction.Rotation).Pushing(Speed).Walkable()
             .WithMesh(
                 MoverModels.Belt[(width, length)],
                 MoverModels.BeltMaterial(Direction == Heading.Forward),
                 castsShadows: false)
             .With(
                 new Rigidbody { IsKinematic = true, IsInterpolated = false },
-                Wiring.Deck(width, length),
+                Wiring.InlaidBox(width, length),
                 new ConveyorProvider());
         return root;
     }

@@ -25,7 +25,7 @@ public sealed class Fan : Piece
     {
         var reach = TrackWidth(level);
         var root = new SceneObject("Fan");
-        var wind = root.AddChild(Blows.Zone("Wind", Speed).At(ToTrackMiddle(level), Blows.Rotation))
+        var wind = root.AddChild("Wind").At(ToTrackMiddle(level), Blows.Rotation).Pushing(Speed)
             .WithMesh(MoverModels.WindArrows[(Length, reach)], Materials.Matte, castsShadows: false)
             .With(Wiring.StandingBox(Length, WindHeight, reach, isTrigger: true));
 
@@ -36,7 +36,7 @@ public sealed class Fan : Piece
             wind.AddChild("Housing").At(new Vector3(((i + 0.5f) / count - 0.5f) * Length, 0, -reach / 2 - 0.6f), turn)
                 .WithMesh(MoverModels.FanHousing.Value, Materials.Toy)
                 .AddChild("Blades").At(Vector3.Up * MoverModels.FanHeight)
-                .WithMesh(MoverModels.FanBlades.Value, Materials.Toy).Whirling(speed: 7);
+                .WithMesh(MoverModels.FanBlades.Value, Materials.Toy).Whirling(degreesPerSecond: 700);
         }
 
         wind.AddChild(Gusts(reach));
@@ -53,13 +53,13 @@ public sealed class Fan : Piece
         var count = (int)(Length * GustsPerMetre);
         for (var i = 0; i < count; i++)
         {
-            var lane = new Vector2(((i + 0.5f) / count - 0.5f) * Length, 0.5f + 1.8f * random.NextSingle());
+            var lane = new Vector2(((i + 0.5f) / count - 0.5f) * Length, random.Between(0.5f, 2.3f));
             var (name, start) = ($"Gust{i}", random.NextSingle());
             gusts.AddChild(name).WithMesh(MoverModels.Gust.Value, Materials.Glow, castsShadows: false);
             clip.Position(name, phase => new Vector3(lane, ((start + phase) % 1 - 0.5f) * reach))
                 .Scale(name, phase => new Vector3(Math.Min(2 * MathF.Sin((start + phase) % 1 * MathF.PI), 1)));
         }
 
-        return gusts.With(new Animator { Controller = new AnimatorController(clip) });
+        return gusts.Playing(clip);
     }
 }

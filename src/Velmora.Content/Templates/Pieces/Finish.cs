@@ -5,10 +5,10 @@ public sealed class Finish : Piece
 {
     private const string PulsingPart = "Mouth";
 
-    private static readonly RunLocal<AnimatorController> TubeAnimation = new(() => new AnimatorController(
+    private static readonly RunLocal<AnimatorController> Animation = new(() => new AnimatorController(
             new AnimationClip("Idle").Scale(PulsingPart, (0, 1f)),
             new AnimationClip("Gulp", 0.24f).Scale(PulsingPart, (0, 1f), (0.08f, 1.09f), (0.24f, 1f)))
-        .OnTrigger("Activate", to: "Gulp", from: "Idle")
+        .OnTrigger(TubeViewSystem.ActivateTrigger, to: "Gulp", from: "Idle")
         .OnExit(from: "Gulp", to: "Idle"));
 
     public override SceneObject Build(LevelData level)
@@ -18,7 +18,7 @@ public sealed class Finish : Piece
         root.AddChild(Line(TrackWidth(level), colors));
         root.AddChild(Tube(colors));
         root.AddChild("Pedestal").At(FinishModels.FlaskPlace)
-            .WithMesh(FlaskModels.Pedestal[colors], Scenery.Material, castsShadows: false);
+            .WithMesh(FlaskModels.Pedestal[colors], Materials.Scenery, castsShadows: false);
         root.AddChild(Flask.Build().At(FinishModels.FlaskPlace));
         return root;
     }
@@ -37,31 +37,23 @@ public sealed class Finish : Piece
                 .WithMesh(FinishModels.Flag[colors], Materials.Toy);
         }
 
-        return line.With(
-            Curtain(z: 0.5f),
-            new EcsEntityGameObject(),
-            new InteractionsBufferProvider(),
-            new OnTriggerEnterView(),
-            new LevelEndPointProvider());
+        return line.Sensing(new OnTriggerEnterView()).With(Curtain(z: 0.5f), new LevelEndPointProvider());
     }
 
     private static SceneObject Tube(TrackColors colors)
     {
         var tube = new SceneObject("Tube");
         tube.AddChild("Pipe").WithMesh(FinishModels.Pipe.Value, Materials.Glass, castsShadows: false);
-        tube.AddChild("Fittings").WithMesh(FinishModels.Fittings[colors], Scenery.Material, castsShadows: false);
+        tube.AddChild("Fittings").WithMesh(FinishModels.Fittings[colors], Materials.Scenery, castsShadows: false);
 
         var mouth = tube.AddChild(PulsingPart).At(FinishModels.Throat)
             .WithMesh(FinishModels.FunnelRims.Value, Materials.Toy);
         mouth.AddChild("Funnel").WithMesh(FinishModels.Funnel.Value, Materials.Glass, castsShadows: false);
 
         // Units stop colliding soon after the line, or they would jam in the funnel; its trigger must lie before that.
-        return tube.With(
+        return tube.Sensing(new OnTriggerEnterView()).With(
             Curtain(z: 1),
-            new Animator { Controller = TubeAnimation.Value },
-            new EcsEntityGameObject(),
-            new InteractionsBufferProvider(),
-            new OnTriggerEnterView(),
+            new Animator { Controller = Animation.Value },
             new TubeProvider
             {
                 Component = new()

@@ -20,9 +20,9 @@ public static class Flask
             new AnimationClip("Close", 0.6f)
                 .Scale(Stream, (0.15f, Vector3.One), (0.35f, NoStream))
                 .Scale(Body, (0.25f, 1f), (0.4f, 1.08f), (0.6f, 1f, Ease.OutBack)))
-        .OnTrigger("Activate", to: "Open")
+        .OnTrigger(FlaskTubeViewSystem.ActivateTrigger, to: "Open")
         .OnExit(from: "Open", to: "Pour")
-        .OnTrigger("Deactivate", to: "Close")
+        .OnTrigger(FlaskTubeViewSystem.DeactivateTrigger, to: "Close")
         .OnExit(from: "Close", to: "Idle"));
 
     public static void AddTo(AssetCatalog catalog) =>

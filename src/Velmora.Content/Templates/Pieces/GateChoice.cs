@@ -15,13 +15,14 @@ public abstract record GateChoice
             new CountChoice(CountIncrementerAction.Plus, count),
         ['x', .. var digits] when int.TryParse(digits, out var count) && count > 0 =>
             new CountChoice(CountIncrementerAction.Multiply, count),
-        ['T', ..] when Enum.TryParse<UnitTier>(text, out var tier) => new TierChoice(tier),
+        ['T', ..] when Enum.IsDefined(typeof(UnitTier), text) => new TierChoice(Enum.Parse<UnitTier>(text)),
         _ => null,
     };
 
     public abstract void AddEffectTo(SceneObject gate);
 }
 
+/// <summary>A gate that adds to the squad or multiplies it.</summary>
 public sealed record CountChoice(CountIncrementerAction Action, int Count) : GateChoice
 {
     public override Color Color => Action == CountIncrementerAction.Plus ? Palette.GateBlue : Palette.GateGreen;
@@ -31,6 +32,7 @@ public sealed record CountChoice(CountIncrementerAction Action, int Count) : Gat
         new CountIncrementerView());
 }
 
+/// <summary>A gate that gives every unit one size.</summary>
 public sealed record TierChoice(UnitTier Tier) : GateChoice
 {
     /// <summary>The tier whose units have the figure's own size.</summary>

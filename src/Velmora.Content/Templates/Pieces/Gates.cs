@@ -19,28 +19,19 @@ public sealed class Gates : Piece
     {
         var row = new SceneObject("Gates");
         var gateWidth = (Width ?? TrackWidth(level)) / Choices.Length;
-        var gates = Choices.Select(_ => new EcsEntityGameObject()).ToArray();
-        var panes = new SceneObject[Choices.Length];
-        foreach (var (index, choice) in Choices.Select(text => GateChoice.Parse(text)!).Index())
+        var gates = Array.ConvertAll(Choices, _ => row.AddChild("Gate").Sensing(new OnTriggerEnterView()));
+        var panes = new SceneObject[gates.Length];
+        foreach (var (i, gate) in gates.Index())
         {
-            var gate = row.AddChild("Gate").At(Vector3.Right * (index - (Choices.Length - 1) / 2f) * gateWidth);
-            gate.With(
-                new BoxCollider
-                {
-                    IsTrigger = true,
-                    Center = Vector3.Up * TriggerHeight / 2,
-                    Size = new Vector3(gateWidth, TriggerHeight, TriggerDepth),
-                },
-                gates[index],
-                new InteractionsBufferProvider(),
-                new OnTriggerEnterView(),
-                new BonusProvider
-                {
-                    Component = new() { VisualsToHide = panes, LinkedBonuses = [.. gates.Except([gates[index]])] },
-                });
+            var choice = GateChoice.Parse(Choices[i])!;
+            var others = gates.Except([gate]).Select(other => other.Get<EcsEntityGameObject>());
+            gate.At(Vector3.Right * (i - (gates.Length - 1) / 2f) * gateWidth).With(
+                Wiring.StandingBox(gateWidth, TriggerHeight, TriggerDepth, isTrigger: true),
+                new BonusProvider { Component = new() { VisualsToHide = panes, LinkedBonuses = [.. others] } });
+
             var frame = gate.AddChild("Frame").WithMesh(GateModels.Frame[(gateWidth, choice.Color)], Materials.Toy);
-            panes[index] = frame.AddChild(Pane(gateWidth, choice));
-            frame.Add(new GateLift { Pane = panes[index] });
+            panes[i] = frame.AddChild(Pane(gateWidth, choice));
+            frame.Add(new GateLift { Pane = panes[i] });
             choice.AddEffectTo(gate);
         }
 

@@ -9,6 +9,7 @@ public enum Heading
     Left = 270,
 }
 
+/// <summary>What a heading means in space.</summary>
 public static class Headings
 {
     extension(Heading heading)
@@ -16,21 +17,5 @@ public static class Headings
         public bool IsSideways => heading is Heading.Left or Heading.Right;
 
         public Quaternion Rotation => Quaternion.Euler(0, (int)heading, 0);
-
-        /// <summary>Pushes the units that stay on or in an object, which is turned to face this way.</summary>
-        public SceneObject Zone(string name, float speed) => new SceneObject(name)
-            .At(Vector3.Zero, heading.Rotation)
-            .Sensing(new OnCollisionStayView(), new OnTriggerStayView())
-            .With(new MovementForceZoneProvider
-            {
-                Component = new()
-                {
-                    // Other bodies keep their momentum, so a push in every step would speed them up without end.
-                    Mode = MovementForceZoneMode.CustomPhysicsOnly,
-                    MovementForceId = MovementForceId.Conveyors,
-                    Direction = Vector3.Forward,
-                    Force = speed,
-                },
-            });
     }
 }

@@ -31,7 +31,7 @@ public sealed class Saw : Piece
 
         var axle = Vector3.Up * Rise * Radius;
         carriage.AddChild("Blade").At(axle, localScale: new Vector3(Radius))
-            .WithMesh(TrapModels.SawBlade.Value, Materials.Toy).Whirling(speed: 4.5f);
+            .WithMesh(TrapModels.SawBlade.Value, Materials.Toy).Whirling(degreesPerSecond: 450);
         carriage.AddChild("Teeth").At(axle, Quaternion.Euler(90, 0, 0))
             .Add(new CylinderCollider { IsTrigger = true, Radius = 0.9f * Radius, Height = 0.5f });
         return slot;

@@ -6,10 +6,10 @@ public sealed class Spikes : Piece
     /// <summary>The kerb, on which a unit may still tread.</summary>
     private const float Mercy = 0.3f;
 
-    [Positive]
+    [AtLeast(1)]
     public float Width { get; init; } = 2;
 
-    [Positive]
+    [AtLeast(1)]
     public float Length { get; init; } = 2;
 
     public override SceneObject Build(LevelData level) => new SceneObject("Spikes")

@@ -3,7 +3,7 @@ namespace Velmora.Content;
 /// <summary>A spiked bar that turns about its middle at knee height, and bats away those it kills.</summary>
 public sealed class Spinner : Piece
 {
-    [Positive]
+    [AtLeast(1)]
     public float Length { get; init; } = 5;
 
     /// <summary>Degrees a second, clockwise from above.</summary>
@@ -28,18 +28,5 @@ public sealed class Spinner : Piece
                     Component = new() { Axis = Vector3.Up, Speed = Speed / LinearRotation.DegreesPerSpeedUnit },
                 });
         return spinner;
-    }
-
-    /// <summary>Holds the bar until the run starts, so that the squad always finds it at the same angle.</summary>
-    private sealed class SpinStarter : Behaviour, IStepped
-    {
-        public void OnStep()
-        {
-            if (Service<IGameController>.Get().RuntimeData.GameplayState != GameplayState.MainGameplay)
-                return;
-
-            SceneObject.Get<EcsEntityGameObject>().Entity.Get<LinearRigidbodyRotation>().IsEnabled = true;
-            IsEnabled = false;
-        }
     }
 }

@@ -17,7 +17,7 @@ public sealed class Trampoline : Piece
         .OnExit(from: "Bounce", to: "Idle"));
 
     /// <summary>Without it, the trampoline spans the track.</summary>
-    [Positive]
+    [AtLeast(1)]
     public float? Width { get; init; }
 
     /// <summary>The upward speed that it gives. At running speed a flight is about 0.8 times as long.</summary>
@@ -31,7 +31,7 @@ public sealed class Trampoline : Piece
             .WithMesh(MoverModels.TrampolineFrame[width], Materials.Toy);
         trampoline.AddChild(Mat).WithMesh(MoverModels.TrampolineMat[width], Materials.Toy);
         return trampoline.Sensing(new OnCollisionEnterView()).With(
-            Wiring.Deck(width, MoverModels.TrampolineLength),
+            Wiring.InlaidBox(width, MoverModels.TrampolineLength),
             new Animator { Controller = Animation.Value },
             new TrampolineViewProvider(),
             new ImpulseForceZoneProvider

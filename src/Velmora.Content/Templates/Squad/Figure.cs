@@ -5,7 +5,7 @@ namespace Velmora.Content;
 /// </summary>
 public static class Figure
 {
-    private static readonly RunLocal<AnimatorController> Controller = new(FigureClips.CreateController);
+    private static readonly RunLocal<AnimatorController> Animation = new(FigureClips.CreateController);
 
     private static Material Material => Resources.Load<Material>(FigureAssets.UnitMaterialPath);
 
@@ -32,6 +32,6 @@ public static class Figure
         unit.AddChild(figure.With(
             new SkinnedMeshRenderer { Bones = bones, Material = Material, ReceivesShadows = false },
             new EquippedSkinWearer()));
-        return unit.With(new Animator { Controller = Controller.Value });
+        return unit.With(new Animator { Controller = Animation.Value });
     }
 }

@@ -3,11 +3,12 @@ namespace Velmora.Content;
 /// <summary>The squad and its two kinds of unit: the one that idles in the menu, and the one that runs.</summary>
 public static class Units
 {
+    /// <summary>The strength of a blast that kills a unit; a weaker one only throws it.</summary>
+
     // Each unit keeps its own distance: with equal radii a crowd packs into rows, like balls in a crate.
     private const float MinRadius = 0.19f;
     private const float MaxRadius = 0.27f;
 
-    /// <summary>The strength of a blast that kills a unit; a weaker one only throws it.</summary>
     public const float DeadlyBlast = 8;
 
     private const float Height = 1;
@@ -52,7 +53,10 @@ public static class Units
             new ExplodableProvider { Component = new() { ForceToDestroy = DeadlyBlast } },
             new PusherProvider(),
             new BreakerProvider { Component = new() { IsCustomPosition = true } },
-            Splats.Painter());
+            new PainterProvider
+            {
+                Component = new() { Brush = Splats.NewBrush(), SplattersBoundsSize = 3, SizeScale = 1 },
+            });
     }
 
     /// <summary>It has no forces to move it: it only turns on the spot, and is then replaced.</summary>

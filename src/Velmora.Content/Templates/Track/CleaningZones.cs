@@ -10,7 +10,7 @@ public static class CleaningZones
 
     public static SceneObject Build(LevelData level)
     {
-        var finish = level.Pieces.OfType<Finish>().Single().Z;
+        var finish = level.Finish.Z;
         return new SceneObject("CleaningZones").Sensing(new OnTriggerEnterView()).With(
             Zone(new Vector3(0, -Depth, finish / 2), new Vector3(2 * Margin, 2, finish + 2 * Margin)),
             Zone(new Vector3(0, 0, finish + 2), new Vector3(Margin, Margin, 0.2f)),

@@ -19,7 +19,7 @@ public static class StartArea
         foreach (var (x, z, scale) in Ornaments.Where(ornament => level.StretchAt(ornament.X, ornament.Z) is not null))
         {
             area.AddChild("Ornament").At(new Vector3(x, 0, z), Quaternion.Euler(0, 100 * z, 0), new Vector3(scale))
-                .WithMesh(level.Theme.Ornament.Value, Scenery.Material, castsShadows: false);
+                .WithMesh(level.Theme.Ornament.Value, Materials.Scenery, castsShadows: false);
         }
 
         if (level.StretchAt(0, StartModels.Length) is { } stretch)

@@ -24,7 +24,7 @@ public static class Track
     {
         var root = new SceneObject("Stretch");
         root.AddChild(Deck.Build(level, stretch));
-        root.AddChild("Ground").With(Slab(stretch, stretch.From, stretch.To)).Layer = Layer.Named(Grounded.LayerName);
+        root.AddChild("Ground").Walkable().With(Slab(stretch, stretch.From, stretch.To));
 
         foreach (var (from, to) in stretch.Divide(TileLength))
             root.AddChild(Tile(stretch, from, to, level.Theme.Track));
@@ -41,13 +41,14 @@ public static class Track
     };
 
     /// <summary>A tile's collider only tells paint where it is: the ground under the tiles has no seams.</summary>
-    private static SceneObject Tile(Stretch stretch, float from, float to, TrackColors look) => new SceneObject("Tile")
-        .WithMesh(TrackModels.Floor(stretch, from, to, look), Materials.Matte, castsShadows: false)
-        .With(
-            Slab(stretch, from, to, isTrigger: true),
-            new PaintTarget { IsDeferredInit = true },
-            new EcsEntityGameObject(),
-            new PaintableProvider { Component = new() { StickingDirection = Vector3.Up } });
+    private static SceneObject Tile(Stretch stretch, float from, float to, TrackColors colors) =>
+        new SceneObject("Tile")
+            .WithMesh(TrackModels.Floor(stretch, from, to, colors), Materials.Matte, castsShadows: false)
+            .With(
+                Slab(stretch, from, to, isTrigger: true),
+                new PaintTarget { IsDeferredInit = true },
+                new EcsEntityGameObject(),
+                new PaintableProvider { Component = new() { StickingDirection = Vector3.Up } });
 
     private static SceneObject Wall(LevelData level, Stretch stretch, int side)
     {

@@ -3,22 +3,14 @@ namespace Velmora.Content;
 /// <summary>Lays a world's terrain and props out along a level, as far as any camera can see.</summary>
 public sealed class Scenery
 {
-    private static readonly RunLocal<Material> PropMaterial =
-        new(() => new Material(Shaders.Lit) { Gloss = 0.6f, FootShade = 0 });
-
     private readonly SceneObject root = new("Scenery");
     private readonly List<Bounds> taken = [];
     private readonly Theme theme;
     private readonly Clearing clearing;
-
-    // Not the run's source of chance: a level looks the same every time, and its look has no say in how it plays.
     private readonly Random random;
 
     private Scenery(LevelData level, int seed) =>
         (theme, clearing, random) = (level.Theme, new Clearing(level), new Random(seed));
-
-    /// <summary>For all that does not stand on the track's floor, and so gets none of its shade.</summary>
-    public static Material Material => PropMaterial.Value;
 
     private float Horizon => clearing.End + theme.Atmosphere.FogDistance.End * 0.7f;
 
@@ -43,7 +35,7 @@ public sealed class Scenery
             // Drawn after all that stands on it, which spares colouring the parts that are covered.
             root.AddChild("Terrain").At(new Vector3(0, terrain.Height, z)).With(
                 new MeshFilter { Mesh = terrain.Tile.Value },
-                new MeshRenderer { Material = terrain.Material.Value, CastsShadows = false, SortingOrder = 1 });
+                new MeshRenderer { Material = terrain.Material(), CastsShadows = false, SortingOrder = 1 });
         }
     }
 
@@ -77,10 +69,10 @@ public sealed class Scenery
         taken.Add(bounds);
         var prop = root.AddChild("Prop").At(place + shift, rotation, scale).With(
             new MeshFilter { Mesh = mesh },
-            new MeshRenderer { Material = Material, CastsShadows = false, ReceivesShadows = false });
+            new MeshRenderer { Material = Materials.Scenery, CastsShadows = false, ReceivesShadows = false });
         if (band.Bobs)
             prop.Add(new Bobbing());
     }
 
-    private float Draw((float Min, float Max) range) => float.Lerp(range.Min, range.Max, random.NextSingle());
+    private float Draw((float Min, float Max) range) => random.Between(range.Min, range.Max);
 }

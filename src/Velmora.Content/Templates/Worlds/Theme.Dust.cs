@@ -29,7 +29,7 @@ public sealed partial class Theme
             Accent = Color.Hex(0xFF6FAE),
         },
         Ornament = Agave,
-        Terrain = new Terrain(Height: -4.5f, DunesLength, Dunes, new(() => Materials.Glow)),
+        Terrain = new Terrain(Height: -4.5f, DunesLength, Dunes, () => Materials.Glow),
         Bands =
         [
             new() { Models = [Arch], Offset = (0, 1), Spacing = (24, 40), Turn = 12 },

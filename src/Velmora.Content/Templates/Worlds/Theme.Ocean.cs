@@ -26,7 +26,7 @@ public sealed partial class Theme
             Accent = Color.Hex(0xFF6F91),
         },
         Ornament = Starfish,
-        Terrain = new Terrain(Height: -2.6f, SeaLength, Sea, new(() => new Material(Shaders.Water))),
+        Terrain = new Terrain(Height: -2.6f, SeaLength, Sea, () => Materials.Water),
         Bands =
         [
             new() { Models = [Lighthouse], Offset = (0.5f, 2.5f), Spacing = (55, 100) },

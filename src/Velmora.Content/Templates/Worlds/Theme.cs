@@ -26,4 +26,4 @@ public sealed partial class Theme
 }
 
 /// <summary>A level sheet far below the track, made of one tile repeated along it.</summary>
-public sealed record Terrain(float Height, float TileLength, RunLocal<Mesh> Tile, RunLocal<Material> Material);
+public sealed record Terrain(float Height, float TileLength, RunLocal<Mesh> Tile, Func<Material> Material);

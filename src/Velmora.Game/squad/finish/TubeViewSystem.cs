@@ -3,10 +3,12 @@ namespace Velmora;
 /// <summary>Makes the tube pulse as units come in.</summary>
 public sealed class TubeViewSystem : IInitSystem, IRunSystem
 {
+    public const string ActivateTrigger = "Activate";
+
     [Inject] private readonly Filter<InteractionsBuffer, Tube> tubes = null!;
     private int activateTriggerHash;
 
-    public void Init() => activateTriggerHash = Animator.Hash("Activate");
+    public void Init() => activateTriggerHash = Animator.Hash(ActivateTrigger);
 
     public void Run()
     {

@@ -3,6 +3,9 @@ namespace Velmora;
 /// <summary>Shows the flask, fills it a tenth at a time, and flies it away.</summary>
 public sealed class FlaskTubeViewSystem : IInitSystem, IRunSystem, IDestroySystem
 {
+    public const string ActivateTrigger = "Activate";
+    public const string DeactivateTrigger = "Deactivate";
+
     private const float StartYPosition = -1.262f;
     private const float StartScaleY = 0.0001f;
     private const float HideYPosition = 30;
@@ -26,8 +29,8 @@ public sealed class FlaskTubeViewSystem : IInitSystem, IRunSystem, IDestroySyste
 
     public void Init()
     {
-        activateTriggerHash = Animator.Hash("Activate");
-        deactivateTriggerHash = Animator.Hash("Deactivate");
+        activateTriggerHash = Animator.Hash(ActivateTrigger);
+        deactivateTriggerHash = Animator.Hash(DeactivateTrigger);
         foreach (var flask in flasks)
             ObjectOf(flask).SetActive(false);
     }

@@ -26,13 +26,8 @@ public static class Splats
         return atlas;
     });
 
-    /// <summary>A painter with a brush of its own, for one unit.</summary>
-    public static PainterProvider Painter() => new()
-    {
-        Component = new() { Brush = Brush(), SplattersBoundsSize = 3, SizeScale = 1 },
-    };
-
-    public static Brush Brush() => new()
+    /// <summary>Each unit needs its own, as its size sets the size of the splats.</summary>
+    public static Brush NewBrush() => new()
     {
         SplatTexture = Atlas.Value,
         SplatsX = Columns,
@@ -63,17 +58,15 @@ public static class Splats
 
     private static void PaintSplat(SKCanvas canvas, Random random)
     {
-        float Between(float min, float max) => float.Lerp(min, max, random.NextSingle());
-
         PaintBlob(canvas, Vector2.Zero, BodyRadius);
         var arms = random.Next(8, 12);
         for (var arm = 0; arm < arms; arm++)
         {
-            var (sin, cos) = MathF.SinCos((arm + Between(-0.3f, 0.3f)) * MathF.Tau / arms);
-            var (direction, length) = (new Vector2(cos, sin), Between(0.22f, 0.37f));
-            PaintArm(canvas, direction * length, tipRadius: Between(0.026f, 0.046f));
+            var (sin, cos) = MathF.SinCos((arm + random.Between(-0.3f, 0.3f)) * MathF.Tau / arms);
+            var (direction, length) = (new Vector2(cos, sin), random.Between(0.22f, 0.37f));
+            PaintArm(canvas, direction * length, tipRadius: random.Between(0.026f, 0.046f));
             if (length < 0.3f)
-                PaintBlob(canvas, direction * Between(length + 0.1f, MaxReach), Between(0.016f, 0.03f));
+                PaintBlob(canvas, direction * random.Between(length + 0.1f, MaxReach), random.Between(0.016f, 0.03f));
         }
     }
 
@@ -92,7 +85,7 @@ public static class Splats
         using var depth = SKShader.CreateRadialGradient(
             new SKPoint(center.X, center.Y),
             outer,
-            [(SKColor)new SKColorF(peak, peak, peak), SKColors.Black],
+            [new Color(peak, peak, peak).ToSkia(), SKColors.Black],
             [Math.Max(radius - Falloff, 0) / outer, 1],
             SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = depth, BlendMode = SKBlendMode.Lighten };
