@@ -24,7 +24,7 @@ public static partial class CommonUtility
     public static int GetCapacity(int intValue, int value)
     {
         if (value is 0 or 1)
-            return intValue * value;
+            return value == 0 ? 0 : intValue;
 
         var digits = 0;
         for (var rest = intValue; rest >= 1; rest /= value)

@@ -72,8 +72,10 @@ public sealed class PoolManager : SingletonComponent<PoolManager>, IUpdated
         return candidate;
     }
 
-    public List<IPool> FindPools(string startsWith) =>
-        [.. NamedPools.Values.Where(pool => pool.Identifier.StartsWith(startsWith, StringComparison.Ordinal))];
+    public List<IPool> FindPools(string identifierStartsWith) =>
+        NamedPools.Values
+            .Where(pool => pool.Identifier.StartsWith(identifierStartsWith, StringComparison.Ordinal))
+            .ToList();
 
     public void DeletePools(string startsWith) => FindPools(startsWith).ForEach(DeletePool);
 

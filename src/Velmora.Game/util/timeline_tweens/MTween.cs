@@ -127,14 +127,6 @@ public abstract class MTween : Timeline
         }
     }
 
-    private void StopAtEnds()
-    {
-        if (CurrentState == MTweenState.PlayedBackward && GlobalTime <= 0)
-            SetBeginState();
-        else if (CurrentState == MTweenState.PlayedForward && GlobalTime >= Duration)
-            SetEndState();
-    }
-
     /// <summary>Counts the passes of a loop of that period, and gives the time within the current one.</summary>
     private float WrapInto(float period)
     {

@@ -77,11 +77,7 @@ public sealed class MTweenAnimation : Timeline
         for (int i = 0, count = TweensInfos.Count; i < count; i++)
             TweensInfos[i].Tween?.SetTime(Math.Max(0, GlobalTime - TweensInfos[i].Delay));
 
-        if (CurrentState == MTweenState.PlayedBackward && GlobalTime <= 0)
-            SetBeginState();
-        else if (CurrentState == MTweenState.PlayedForward && GlobalTime >= Duration && !UseInfinityTime)
-            SetEndState();
-
+        StopAtEnds(isEndless: UseInfinityTime);
         CurrentTime = GlobalTime;
     }
 }

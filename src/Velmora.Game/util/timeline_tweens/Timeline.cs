@@ -108,6 +108,15 @@ public abstract class Timeline : Behaviour, IMTween
     /// <summary>Called on entering the begin or the end state, before its time is applied.</summary>
     protected abstract void OnJump(MTweenState state);
 
+    /// <summary>Enters the state of the end that a play has run into.</summary>
+    protected void StopAtEnds(bool isEndless = false)
+    {
+        if (CurrentState == MTweenState.PlayedBackward && GlobalTime <= 0)
+            SetBeginState();
+        else if (CurrentState == MTweenState.PlayedForward && GlobalTime >= Duration && !isEndless)
+            SetEndState();
+    }
+
     private void Play(Action advance)
     {
         EndTick();

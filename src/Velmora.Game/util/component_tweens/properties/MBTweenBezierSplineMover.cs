@@ -19,8 +19,6 @@ public sealed class MBTweenBezierSplineMover : TransformTween
     /// <summary>From this factor on the target turns without lag, so that it arrives facing the right way.</summary>
     private const float ArrivalFactor = 0.95f;
 
-    private EasingMethod initialEasingMethod;
-
     /// <summary>Without one the tween stops.</summary>
     public BezierSpline? Spline { get; set; }
 
@@ -34,16 +32,19 @@ public sealed class MBTweenBezierSplineMover : TransformTween
     /// <summary>The share of the way to the curve's direction that the target turns in a frame.</summary>
     public float FollowDamping { get; init; } = 0.3f;
 
+    /// <summary>The easing that the tween goes back to after a move between joints.</summary>
+    public EasingMethod InitialEasingMethod { get; set; }
+
     /// <summary>Travels from one joint of the spline to another without easing, at that many units a second.</summary>
     public void MoveBetweenSplines(int firstIndex, int secondIndex, float speed, Action? onFinishedAction = null)
     {
         if (EasingMethod != EasingMethod.None)
-            (initialEasingMethod, EasingMethod) = (EasingMethod, EasingMethod.None);
+            (InitialEasingMethod, EasingMethod) = (EasingMethod, EasingMethod.None);
 
         if (firstIndex == secondIndex)
         {
             OnCompleteAction = null;
-            EasingMethod = initialEasingMethod;
+            EasingMethod = InitialEasingMethod;
             onFinishedAction?.Invoke();
             return;
         }
