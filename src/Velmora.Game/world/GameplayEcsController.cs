@@ -1,6 +1,8 @@
 namespace Velmora;
 
-/// <summary>Builds the world of one attempt at a level and runs its three system groups. It all goes with the scene.</summary>
+/// <summary>
+/// Builds the world of one attempt at a level and runs its three system groups. It all goes with the scene.
+/// </summary>
 public sealed class GameplayEcsController : Behaviour, IUpdated, IStepped
 {
     private static readonly WorldCapacities Capacities = new(

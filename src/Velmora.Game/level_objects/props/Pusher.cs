@@ -1,6 +1,6 @@
 namespace Velmora;
 
-/// <summary>A body that tosses pushable objects aside, if it is heavy enough. A push is always aimed from the body.</summary>
+/// <summary>A body that tosses pushable objects aside if it is heavy enough, always aiming from itself.</summary>
 public struct Pusher
 {
     public Rigidbody Rigidbody;

@@ -6,7 +6,9 @@ public class EcsEntityGameObject : Behaviour
     public const int NoPrefab = -1;
     public const int NotPooled = -1;
 
-    /// <summary>The id of the template this object is made from; with an id the lookup lacks, no pool manages it.</summary>
+    /// <summary>
+    /// The id of the template this object is made from; with an id the lookup lacks, no pool manages it.
+    /// </summary>
     public int PrefabId { get; init; } = NoPrefab;
 
     public BaseEcsComponentProvider[] ComponentsProviders { get; internal set; } = [];

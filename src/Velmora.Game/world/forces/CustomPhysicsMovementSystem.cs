@@ -1,6 +1,8 @@
 namespace Velmora;
 
-/// <summary>Sets the velocity of living custom-physics bodies to the sum of their forces, and lets impulses fade.</summary>
+/// <summary>
+/// Sets the velocity of living custom-physics bodies to the sum of their forces, and lets impulses fade.
+/// </summary>
 public sealed class CustomPhysicsMovementSystem : IRunSystem
 {
     private const float SpentIntensity = 0.01f;

@@ -13,10 +13,11 @@ public sealed class DestroyDeadSystem : IRunSystem
             var remains = entity.Get<DestroyDead>();
             if (remains.EffectId != DestroyDead.NoEffect)
             {
+                var offset = remains.Transform.LocalRotation.Rotate(remains.EffectOffset);
                 world.Post(new CreateRequest
                 {
                     PrefabId = remains.EffectId,
-                    Position = remains.Transform.Position + remains.Transform.LocalRotation.Rotate(remains.EffectOffset),
+                    Position = remains.Transform.Position + offset,
                     Rotation = Quaternion.Identity,
                     Scale = Vector3.One,
                 });

@@ -1,6 +1,8 @@
 namespace Velmora;
 
-/// <summary>Spins transforms by one physics step's worth each frame, which is true speed at the target frame rate.</summary>
+/// <summary>
+/// Spins transforms by one physics step's worth each frame, which is true speed at the target frame rate.
+/// </summary>
 public sealed class LinearRotationSystem : IRunSystem
 {
     [Inject] private readonly Filter<LinearRotation> spinners = null!;

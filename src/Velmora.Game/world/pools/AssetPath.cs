@@ -5,7 +5,9 @@ public static class AssetPath
 {
     public const string ResourcesFolderName = "/Resources/";
 
-    /// <summary>"Game/Resources/Units/Unit.template" gives "Units/Unit"; a path outside a resources folder gives "".</summary>
+    /// <summary>
+    /// "Game/Resources/Units/Unit.template" gives "Units/Unit"; a path outside a resources folder gives "".
+    /// </summary>
     public static string ConvertToResourcesPath(string? projectPath)
     {
         if (projectPath?.Split(ResourcesFolderName, 2) is not [_, var path])

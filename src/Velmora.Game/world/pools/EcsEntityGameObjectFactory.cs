@@ -18,7 +18,11 @@ public sealed class EcsEntityGameObjectFactory
 
     /// <summary>Fills a pool for every capacity entry. Objects in use hang from <paramref name="root"/>.</summary>
     public void Init(
-        PrefabsLookup prefabsLookup, PoolCapacity[] poolCapacities, World world, SceneObject root, SceneObject poolsRoot)
+        PrefabsLookup prefabsLookup,
+        PoolCapacity[] poolCapacities,
+        World world,
+        SceneObject root,
+        SceneObject poolsRoot)
     {
         this.prefabsLookup = prefabsLookup;
         this.poolCapacities = poolCapacities;
@@ -49,7 +53,9 @@ public sealed class EcsEntityGameObjectFactory
         return item;
     }
 
-    /// <summary>Destroys the object's entity; the object goes back to its pool, or is destroyed if it has none.</summary>
+    /// <summary>
+    /// Destroys the object's entity; the object goes back to its pool, or is destroyed if it has none.
+    /// </summary>
     public void Destroy(EcsEntityGameObject item)
     {
         if (!prefabsLookup.Contains(item.PrefabId))
