@@ -20,7 +20,7 @@ internal sealed class CameraDirector
 
     public void Direct()
     {
-        if (Choose() is not { } chosen)
+        if (Choose() is not { } chosen || Runtime.Current.Graphics.MainCamera is not { } camera)
             return;
 
         if (chosen != live)
@@ -36,7 +36,6 @@ internal sealed class CameraDirector
         if (blendTimeLeft > 0)
             shown = Shot.Lerp(shown, blendStart, Maths.SmoothStep(blendTimeLeft / chosen.BlendTime));
 
-        var camera = Camera.Main;
         camera.Transform.SetPose(shown.Position, shown.Rotation);
         camera.FieldOfView = shown.FieldOfView;
     }

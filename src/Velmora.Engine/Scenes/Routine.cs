@@ -5,7 +5,10 @@ public sealed class Routine
 {
     private readonly IEnumerator<Wait> steps;
     private Wait wait;
-    private int waitFrame;
+
+    /// <summary>Starts before the first frame, so that a new routine is due at once.</summary>
+    private int waitFrame = -1;
+
     private double waitTime;
 
     internal Routine(Behaviour owner, IEnumerator<Wait> steps)
@@ -19,9 +22,7 @@ public sealed class Routine
 
     internal Behaviour Owner { get; }
 
-    internal bool IsWaitingForStep => wait.IsForStep;
-
-    internal bool IsDue =>
+    private bool IsDue =>
         !wait.IsForStep
         && Time.FrameCount > waitFrame
         && Time.Now - waitTime >= wait.Duration
@@ -33,19 +34,25 @@ public sealed class Routine
         Runtime.Current.Routines.Remove(this);
     }
 
-    internal void Resume()
+    /// <summary>Goes on to the next wait if this one is over.</summary>
+    internal void Advance(bool isAfterStep)
     {
-        var goesOn = false;
         try
         {
-            goesOn = steps.MoveNext();
+            if (isAfterStep ? wait.IsForStep : IsDue)
+                Resume();
         }
-        catch (Exception exception)
+        catch
         {
-            Log.Exception(exception);
+            // A condition would only fail again in every frame.
+            Stop();
+            throw;
         }
+    }
 
-        if (!goesOn)
+    private void Resume()
+    {
+        if (!steps.MoveNext())
         {
             Stop();
             return;

@@ -12,7 +12,7 @@ internal sealed class RoutineScheduler
 
         var routine = new Routine(owner, steps);
         routines.Add(routine);
-        routine.Resume();
+        Guard.Run(routine, static routine => routine.Advance(isAfterStep: false));
         return routine;
     }
 
@@ -30,15 +30,7 @@ internal sealed class RoutineScheduler
             routine.Stop();
     });
 
-    public void ResumeAfterStep() => routines.Call(static routine =>
-    {
-        if (routine.IsWaitingForStep)
-            routine.Resume();
-    });
+    public void ResumeAfterStep() => routines.Call(static routine => routine.Advance(isAfterStep: true));
 
-    public void ResumeAfterFrame() => routines.Call(static routine =>
-    {
-        if (routine.IsDue)
-            routine.Resume();
-    });
+    public void ResumeAfterFrame() => routines.Call(static routine => routine.Advance(isAfterStep: false));
 }

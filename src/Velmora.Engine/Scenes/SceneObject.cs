@@ -43,6 +43,8 @@ public sealed partial class SceneObject
     /// <summary>Set on the hidden object that a loaded scene's top-level objects hang from.</summary>
     private bool IsSceneRoot { get; set; }
 
+    private bool ShouldBeActive => IsActiveSelf && !IsDestroyed && (Parent?.IsActive ?? IsSceneRoot);
+
     /// <summary>Adds a behaviour and returns it. On an active object it wakes at once.</summary>
     public T Add<T>(T behaviour) where T : Behaviour
     {
@@ -121,7 +123,8 @@ public sealed partial class SceneObject
     public void SetActive(bool isActive)
     {
         IsActiveSelf = isActive;
-        RefreshActivity();
+        if (ShouldBeActive != IsActive)
+            RefreshActivity();
     }
 
     /// <summary>Disables and destroys the object and everything below it, at once.</summary>
@@ -130,7 +133,8 @@ public sealed partial class SceneObject
         if (IsDestroyed)
             return;
 
-        SetActive(false);
+        IsActiveSelf = false;
+        RefreshActivity();
         Detach();
         DestroyTree();
     }
@@ -150,41 +154,46 @@ public sealed partial class SceneObject
         Parent = null;
     }
 
+    /// <summary>
+    /// Goes through the tree even if its flags are right already: a callback may be taking it out of a larger tree
+    /// that has been switched, before its own turn has come.
+    /// </summary>
     private void RefreshActivity()
     {
-        if (!UpdateActiveFlags())
-            return;
+        var wasActive = IsActive;
+        UpdateActiveFlags();
 
         if (IsActive)
             VisitBehaviours(static behaviour => behaviour.Wake());
-        else
+        else if (wasActive)
             Runtime.Current.Routines.StopThoseOfInactiveObjects();
         VisitBehaviours(static behaviour => behaviour.Refresh());
     }
 
-    private bool UpdateActiveFlags()
+    private void UpdateActiveFlags()
     {
-        var isActive = IsActiveSelf && !IsDestroyed && (Parent?.IsActive ?? IsSceneRoot);
-        if (isActive == IsActive)
-            return false;
+        if (ShouldBeActive == IsActive)
+            return;
 
-        IsActive = isActive;
+        IsActive = ShouldBeActive;
         foreach (var child in children)
             child.UpdateActiveFlags();
-        return true;
     }
 
     private void VisitBehaviours(Action<Behaviour> visit)
     {
-        for (var i = 0; i < behaviours.Count; i++)
-            visit(behaviours[i]);
+        VisitEach(behaviours, static (behaviour, visit) => visit(behaviour));
+        VisitEach(children, static (child, visit) => child.VisitBehaviours(visit));
 
-        for (var i = 0; i < children.Count;)
+        void VisitEach<T>(List<T> items, Action<T, Action<Behaviour>> visitItem) where T : class
         {
-            // A callback may take the child, or earlier ones, out of the list. Visiting one twice is harmless.
-            var child = children[i];
-            child.VisitBehaviours(visit);
-            i = i < children.Count && children[i] == child ? i + 1 : 0;
+            for (var i = 0; i < items.Count;)
+            {
+                // A callback may take the item, or earlier ones, out of the list. Visiting one twice is harmless.
+                var item = items[i];
+                visitItem(item, visit);
+                i = i < items.Count && items[i] == item ? i + 1 : 0;
+            }
         }
     }
 

@@ -10,7 +10,8 @@ public sealed class BehaviourTests : IDisposable
         Scenes =
         [
             new SceneDefinition("Scenes/Start", _ => { }),
-            new SceneDefinition("Scenes/Level", scene => scene.Add("A").With(Probe("a")).AddChild("B").With(Probe("b"))),
+            new SceneDefinition("Scenes/Level", scene =>
+                scene.Add("A").With(Probe("a")).AddChild("B").With(Probe("b"))),
             new SceneDefinition("Scenes/Broken", _ => throw new InvalidDataException("No finish.")),
         ],
     });
@@ -48,9 +49,8 @@ public sealed class BehaviourTests : IDisposable
             parent.SetActive(false);
         }
 
-        Assert.Equal(
-            ["a wake", "a enable", "a start", "a step", "a frame", "a disable", "a enable", "a step", "a frame", "a disable"],
-            calls);
+        string[] turn = ["a step", "a frame", "a disable"];
+        Assert.Equal(["a wake", "a enable", "a start", .. turn, "a enable", .. turn], calls);
     }
 
     [Fact]
@@ -62,6 +62,24 @@ public sealed class BehaviourTests : IDisposable
         engine.Frames();
 
         Assert.Equal(["a frame", "b disable", "b destroy"], calls[^3..]);
+    }
+
+    [Theory]
+    [InlineData(true, new[] { "a disable", "b disable", "b destroy" })]
+    [InlineData(false, new[] { "a disable", "b disable" })]
+    public void An_object_taken_out_of_a_tree_that_is_being_switched_off_is_still_disabled(
+        bool isDestroyed, string[] expected)
+    {
+        var (parent, other) = (engine.Spawn(), new SceneObject("B").With(Probe("b")));
+        Action takeOut = isDestroyed ? other.Destroy : () => new SceneObject("Shelf").AddChild(other);
+        parent.AddChild("A").With(new CallProbe("a", calls) { OnceDisabled = takeOut });
+        parent.AddChild(other);
+        calls.Clear();
+
+        parent.SetActive(false);
+        engine.Frames();
+
+        Assert.Equal(expected, calls);
     }
 
     [Fact]
@@ -102,6 +120,8 @@ public sealed class BehaviourTests : IDisposable
     {
         public Action? EachFrame { get; init; }
 
+        public Action? OnceDisabled { get; init; }
+
         public void OnStep() => calls.Add($"{name} step");
 
         public void OnFrame()
@@ -116,7 +136,11 @@ public sealed class BehaviourTests : IDisposable
 
         protected override void OnStart() => calls.Add($"{name} start");
 
-        protected override void OnDisable() => calls.Add($"{name} disable");
+        protected override void OnDisable()
+        {
+            calls.Add($"{name} disable");
+            OnceDisabled?.Invoke();
+        }
 
         protected override void OnDestroy() => calls.Add($"{name} destroy");
     }

@@ -13,7 +13,8 @@ public sealed class RoutineTests : IDisposable
     [Fact]
     public void Each_kind_of_wait_resumes_in_its_frame()
     {
-        host.StartRoutine(WaitFor(Wait.Frame, Wait.Seconds(0.09f), Wait.Until(() => Time.FrameCount >= 10), Wait.Seconds(0)));
+        host.StartRoutine(
+            WaitFor(Wait.Frame, Wait.Seconds(0.09f), Wait.Until(() => Time.FrameCount >= 10), Wait.Seconds(0)));
         engine.Frames(20);
 
         Assert.Equal([1, 7, 10, 11], resumedInFrames);
@@ -49,6 +50,16 @@ public sealed class RoutineTests : IDisposable
 
         Assert.True(routine.IsDone);
         Assert.Empty(resumedInFrames);
+    }
+
+    [Fact]
+    public void A_condition_that_throws_is_logged_once_and_ends_its_routine()
+    {
+        var routine = host.StartRoutine(WaitFor(Wait.Until(() => throw new InvalidOperationException("Oops"))));
+        engine.Frames(3);
+
+        Assert.True(routine.IsDone);
+        Assert.Contains("Oops", Assert.Single(engine.TakeLog(LogLevel.Error)));
     }
 
     private IEnumerator<Wait> WaitFor(params Wait[] waits)

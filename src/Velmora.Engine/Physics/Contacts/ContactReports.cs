@@ -67,7 +67,7 @@ internal sealed class ContactReports(Jitter2.World simulation)
         {
             foreach (var behaviour in sceneObject.Behaviours)
             {
-                if (behaviour.IsActiveAndEnabled && behaviour is IContactListener listener)
+                if (behaviour is IContactListener listener && behaviour.IsActiveAndEnabled)
                     Guard.Run((report: this, listener), static state => state.report.Tell(state.listener));
             }
         }
