@@ -32,7 +32,8 @@ void main()
 
     // Level ground is always seen at a slant, and would be all rim. What stands on it gets less light near its foot.
     float upright = 1.0 - smoothstep(0.96, 1.0, facing.y);
-    float openness = 1.0 - _FootShade * min(1.0 - facing.y, 1.0) * (1.0 - smoothstep(-0.1, FootHeight, abs(position.y)));
+    float nearFoot = 1.0 - smoothstep(-0.1, FootHeight, abs(position.y));
+    float openness = 1.0 - _FootShade * min(1.0 - facing.y, 1.0) * nearFoot;
     float rimLight = 0.42 * upright * rim(facing, toCamera);
 #ifdef PAINTED
     gloss = mix(gloss, 1.0, applyPaint(albedo, facing));

@@ -1,4 +1,4 @@
-// The inputs of a mesh's vertex shader, at the locations that MeshBuffers and InstanceBuffer give them.
+// The inputs of a mesh's vertex shader, at the locations that MeshBuffers gives them.
 layout(location = 0) in vec3 vertexPosition;
 layout(location = 1) in vec3 vertexNormal;
 layout(location = 2) in vec2 vertexUv;

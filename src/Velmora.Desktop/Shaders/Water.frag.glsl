@@ -17,8 +17,9 @@ void main()
     float height = 0.4 * (ripples.x + ripples.y) + 0.2 * swell.x * swell.y;
 
     // Foam lies along one contour of the waves, and thins out where it would be finer than a pixel.
-    float blur = fwidth(height);
-    float foam = smoothstep(0.05 + blur, 0.05 - blur, abs(height - 0.4)) * smoothstep(-0.6, 0.5, swell.x - swell.y);
+    float blur = max(fwidth(height), 1e-4);
+    float contour = 1.0 - smoothstep(0.05 - blur, 0.05 + blur, abs(height - 0.4));
+    float foam = contour * smoothstep(-0.6, 0.5, swell.x - swell.y);
 
     vec3 water = surfaceColor().rgb * (1.0 + 0.07 * height);
     water = mix(water, skyMiddle.rgb, 0.6 * rim(vec3(0.0, 1.0, 0.0), normalize(cameraPosition.xyz - position)));
