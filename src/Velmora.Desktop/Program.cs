@@ -31,7 +31,7 @@ internal static class Program
             {
                 PersistentDataFolder = DataFolder,
                 Seed = Random.Shared.Next(),
-                LogSink = entry => Console.WriteLine(entry),
+                LogSink = Print,
             });
             using var host = new WindowHost(window, runtime);
             while (!host.IsClosed && !signals.WasRaised && runtime.Failure is null)
@@ -41,6 +41,23 @@ internal static class Program
         catch (DisplayException exception)
         {
             return exception.Message;
+        }
+        catch (Exception exception)
+        {
+            // Left uncaught, it would end the process without the shutdown that saves the progress.
+            return exception.ToString();
+        }
+    }
+
+    private static void Print(LogEntry entry)
+    {
+        try
+        {
+            Console.WriteLine(entry);
+        }
+        catch (IOException)
+        {
+            // The terminal has been closed, and the game must still get to save.
         }
     }
 }

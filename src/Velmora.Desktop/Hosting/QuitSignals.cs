@@ -6,6 +6,7 @@ namespace Velmora.Desktop;
 internal sealed class QuitSignals : IDisposable
 {
     private readonly PosixSignalRegistration[] registrations;
+    private readonly TaskCompletionSource shutdown = new();
     private volatile bool wasRaised;
 
     public QuitSignals() =>
@@ -17,6 +18,7 @@ internal sealed class QuitSignals : IDisposable
     {
         foreach (var registration in registrations)
             registration.Dispose();
+        shutdown.TrySetResult();
     }
 
     // Every one is caught: a launcher often passes on a signal that the game has had already.
@@ -24,5 +26,9 @@ internal sealed class QuitSignals : IDisposable
     {
         context.Cancel = true;
         wasRaised = true;
+
+        // When its console is closed, Windows ends the process as soon as this returns.
+        if (OperatingSystem.IsWindows())
+            shutdown.Task.Wait();
     });
 }

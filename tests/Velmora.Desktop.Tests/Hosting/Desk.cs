@@ -33,6 +33,14 @@ internal static class Desk
         }
     }
 
+    /// <summary>Takes the keyboard focus from whichever window has it.</summary>
+    public static void Unfocus()
+    {
+        var display = XOpenDisplay(0);
+        XSetInputFocus(display, window: 0, revertTo: 0, time: 0);
+        XCloseDisplay(display);
+    }
+
     /// <summary>Sends what the close button of a title bar sends. Xdotool leaves that to a window manager.</summary>
     public static void Close(long window)
     {
@@ -55,6 +63,9 @@ internal static class Desk
 
     [DllImport(Xlib)]
     private static extern int XSendEvent(nint display, long window, bool propagate, long mask, in ClientMessage sent);
+
+    [DllImport(Xlib)]
+    private static extern void XSetInputFocus(nint display, long window, int revertTo, long time);
 
     [DllImport(Xlib)]
     private static extern void XCloseDisplay(nint display);

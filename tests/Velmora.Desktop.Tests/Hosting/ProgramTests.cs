@@ -47,6 +47,18 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
+    public void A_log_that_cannot_be_written_as_after_closing_the_terminal_does_not_cost_the_progress()
+    {
+        Display.Require();
+        using var game = new RunningProgram(dataHome.Path, "sh", "-c", "exec \"$0\" \"$1\" >/dev/full");
+
+        Desk.Close(Desk.FindWindow(game.Id));
+
+        Assert.Equal((0, ""), game.WaitForExit());
+        Assert.True(File.Exists(SaveFile));
+    }
+
+    [Fact]
     public void A_player_wins_level_1_by_mouse_goes_on_to_level_2_closes_the_window_and_finds_the_progress_saved()
     {
         Display.Require();

@@ -15,13 +15,14 @@ internal sealed class RunningProgram : IDisposable
     private readonly ConcurrentQueue<string> log = [];
     private readonly Process process;
 
-    public RunningProgram(string dataHome, params string[] variables)
+    /// <param name="prefix">Variables as NAME=value, and then any command to start the program through.</param>
+    public RunningProgram(string dataHome, params string[] prefix)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux lets the data folder and the display be redirected.");
 
         // A test run in the background would hand down its deafness to Ctrl+C.
         var program = Path.Join(AppContext.BaseDirectory, "Velmora.Desktop.dll");
-        string[] arguments = ["--default-signal=INT", $"XDG_DATA_HOME={dataHome}", .. variables, "dotnet", program];
+        string[] arguments = ["--default-signal=INT", $"XDG_DATA_HOME={dataHome}", .. prefix, "dotnet", program];
         process = Process.Start(
             new ProcessStartInfo("env", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         process.OutputDataReceived += (_, line) => Receive(line.Data);
