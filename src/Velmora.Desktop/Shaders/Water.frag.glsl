@@ -1,6 +1,6 @@
 #include Surface
 
-uniform vec4 _FoamColor = vec4(1.0, 1.0, 1.0, 0.55);
+const vec4 FoamColor = vec4(1.0, 1.0, 1.0, 0.55);
 
 // A wave from -1 to 1 with a period of 1, much cheaper than a sine.
 vec2 wave(vec2 phase)
@@ -23,5 +23,5 @@ void main()
 
     vec3 water = surfaceColor().rgb * (1.0 + 0.07 * height);
     water = mix(water, skyMiddle.rgb, 0.6 * rim(vec3(0.0, 1.0, 0.0), normalize(cameraPosition.xyz - position)));
-    result = vec4(min(mix(water, _FoamColor.rgb, foam * _FoamColor.a), 1.0), 1.0) * clearnessAt(position);
+    result = vec4(min(mix(water, FoamColor.rgb, foam * FoamColor.a), 1.0), 1.0) * clearnessAt(position);
 }

@@ -33,9 +33,6 @@ public sealed partial class AnimationClip(string name, float length = 0, bool lo
     public AnimationClip Rotation(string part, Func<float, Vector3> at) =>
         Rotation(part, phase => Quaternion.Euler(at(phase)));
 
-    /// <summary>In Euler angles, which may run past a full turn.</summary>
-    public AnimationClip Rotation(string part, params Key<Vector3>[] keys) => Rotation(part, Keyed(keys, Vector3.Lerp));
-
     public AnimationClip Scale(string part, Func<float, Vector3> at) =>
         Track(part, AnimatedProperty.Scale, phase => at(phase).AsVector4());
 
@@ -61,15 +58,6 @@ public sealed partial class AnimationClip(string name, float length = 0, bool lo
     {
         Events.Add((time, method));
         return this;
-    }
-
-    /// <summary>
-    /// Poses an object as it is at that phase of the clip. It needs no animator and need not be on the stage.
-    /// </summary>
-    public void Sample(SceneObject root, float phase)
-    {
-        foreach (var (channel, at) in Tracks)
-            channel.Bind(root)(at(phase));
     }
 
     private AnimationClip Track(string part, AnimatedProperty property, Func<float, Vector4> at)

@@ -40,8 +40,6 @@ public sealed class Animator : Behaviour
         triggers.Add(hash);
     }
 
-    public void SetTrigger(string name) => SetTrigger(Hash(name));
-
     public void SetInteger(int hash, int value) => integers[hash] = value;
 
     public void SetFloat(int hash, float value) => floats[hash] = value;

@@ -9,8 +9,6 @@ public readonly record struct Layer
 
     private Layer(int index) => Index = index;
 
-    public static Layer Default => default;
-
     public static Layer Ui => new(1);
 
     public int Index { get; }
@@ -40,6 +38,4 @@ public readonly record struct LayerMask(int Bits)
     public static LayerMask Of(Layer layer) => new(1 << layer.Index);
 
     public bool Contains(Layer layer) => (Bits & Of(layer).Bits) != 0;
-
-    public LayerMask Without(Layer layer) => new(Bits & ~Of(layer).Bits);
 }

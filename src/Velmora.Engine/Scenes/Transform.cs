@@ -68,8 +68,6 @@ public sealed class Transform
     /// <summary>The product of the scales down to here; exact unless a rotated child has an unevenly scaled parent.</summary>
     public Vector3 WorldScale => Parent is { } parent ? parent.WorldScale * localScale : localScale;
 
-    public Vector3 Forward => Rotation.Rotate(Vector3.Forward);
-
     public ref readonly Matrix4x4 LocalToWorld
     {
         get

@@ -15,8 +15,8 @@ public sealed class AnimatorTests : IDisposable
             .OnTrigger("Show", to: "Show")
             .OnTrigger("Hide", to: "Hide"));
 
-        animator.SetTrigger("Hide");
-        animator.SetTrigger("Show");
+        animator.SetTrigger(Animator.Hash("Hide"));
+        animator.SetTrigger(Animator.Hash("Show"));
         engine.Frames();
 
         Assert.Equal(1, part.Transform.LocalPosition.X);
@@ -30,13 +30,13 @@ public sealed class AnimatorTests : IDisposable
             .OnExit("Intro", to: "Idle")
             .OnTrigger("Give", to: "Prize", from: "Idle"));
 
-        animator.SetTrigger("Give");
+        animator.SetTrigger(Animator.Hash("Give"));
         engine.Seconds(0.4);
         Assert.Equal("Intro", animator.State);
         engine.Seconds(0.2);
         Assert.Equal("Prize", animator.State);
 
-        animator.SetTrigger("Give");
+        animator.SetTrigger(Animator.Hash("Give"));
         animator.SceneObject.SetActive(false);
         animator.SceneObject.SetActive(true);
         engine.Seconds(1);

@@ -46,7 +46,7 @@ public sealed class SpaceTests
         parent.Transform.Position = Vector3.Up;
         child.SetParent(new SceneObject("Other").At(new Vector3(5), Quaternion.Euler(40, 0, 0)), keepWorldPose: true);
         Near.Equal(new Vector3(2, 1, 0), child.Transform.Position);
-        Near.Equal(Vector3.Right, child.Transform.Forward);
+        Near.Equal(Vector3.Right, child.Transform.Rotation.Rotate(Vector3.Forward));
         Near.Equal(new Vector3(2), child.Transform.WorldScale);
     }
 

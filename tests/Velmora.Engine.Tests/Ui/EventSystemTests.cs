@@ -2,7 +2,7 @@ namespace Velmora.Tests;
 
 public sealed class EventSystemTests : UiFixture
 {
-    private readonly Button button = new();
+    private readonly HeldButton button = new();
     private int clicks;
 
     public EventSystemTests()
@@ -129,5 +129,16 @@ public sealed class EventSystemTests : UiFixture
             foreach (var entity in clicks)
                 Names.Add(entity.Get<UiClickEvent>().WidgetName);
         }
+    }
+
+    private sealed class HeldButton : Button
+    {
+        public bool IsPressed { get; private set; }
+
+        protected override void OnPointerDown() => IsPressed = true;
+
+        protected override void OnPointerExit() => IsPressed = false;
+
+        protected override void OnPointerUp() => IsPressed = false;
     }
 }

@@ -43,9 +43,6 @@ public abstract class PropertySet
     public void SetTexture(ShaderProperty property, Texture? texture) =>
         Set(new PropertyValue(property, TilingOf(property), texture));
 
-    public void SetTextureScale(ShaderProperty property, Vector2 scale) =>
-        Set(new PropertyValue(property, TilingOf(property) with { X = scale.X, Y = scale.Y }, GetTexture(property)));
-
     public void SetTextureOffset(ShaderProperty property, Vector2 offset) =>
         Set(new PropertyValue(property, TilingOf(property) with { Z = offset.X, W = offset.Y }, GetTexture(property)));
 

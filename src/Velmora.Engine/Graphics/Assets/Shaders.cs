@@ -34,9 +34,6 @@ public static class Shaders
     /// <summary>The colour of the paint in the splat texture's first channel.</summary>
     public const string SplatColor1 = "_SplatColor1";
 
-    /// <summary>The colour of the water's ripples.</summary>
-    public const string FoamColor = "_FoamColor";
-
     /// <summary>Glossy toy plastic, with shadows, fog and paint.</summary>
     public static Shader Lit { get; } = new("Lit");
 

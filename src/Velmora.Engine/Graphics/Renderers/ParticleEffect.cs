@@ -4,7 +4,8 @@ namespace Velmora.Engine;
 
 /// <summary>
 /// A burst of particles thrown along its object's +Y, scaled with the object. Once thrown they fly on in the world,
-/// wherever the object goes. A pair of numbers is a range from which each particle draws its own.
+/// wherever the object goes. A pair of numbers is a range from which each particle picks its own. They shrink
+/// away at the end of their life.
 /// </summary>
 public sealed class ParticleEffect : Renderer, IUpdated
 {
@@ -49,11 +50,6 @@ public sealed class ParticleEffect : Renderer, IUpdated
 
     /// <summary>A further tint that a particle blends to over its life; give it no alpha to fade them out.</summary>
     public Color EndTint { get; init; } = Color.White;
-
-    /// <summary>
-    /// A factor on the size, from birth (0) to death (1). Without one, particles shrink away at the end.
-    /// </summary>
-    public Curve? SizeOverLife { get; init; }
 
     public override Bounds Bounds => bounds;
 
@@ -101,7 +97,7 @@ public sealed class ParticleEffect : Renderer, IUpdated
         foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
         {
             var life = particle.Age / particle.Lifetime;
-            var size = particle.Size * (SizeOverLife?.Evaluate(life) ?? 1 - life * life * life);
+            var size = particle.Size * (1 - life * life * life);
             var angle = particle.Angle + particle.Spin * particle.Age;
             var rotation = Mesh is null
                 ? view.Rotation * Quaternion.CreateFromAxisAngle(Vector3.Forward, angle)
@@ -118,10 +114,10 @@ public sealed class ParticleEffect : Renderer, IUpdated
             PlayAllIn(root.Children[i]);
     }
 
-    private static float Draw((float Min, float Max) range) => Rng.Range(range.Min, range.Max);
+    private static float Pick((float Min, float Max) range) => Rng.Range(range.Min, range.Max);
 
     /// <summary>Evenly spread over the directions within that many degrees of +Y.</summary>
-    private static Vector3 DrawDirection(float spread)
+    private static Vector3 PickDirection(float spread)
     {
         var up = Rng.Range(MathF.Cos(spread * Maths.DegreesToRadians), 1);
         var around = Rng.InsideUnitCircle().Normalized * MathF.Sqrt(1 - up * up);
@@ -134,16 +130,16 @@ public sealed class ParticleEffect : Renderer, IUpdated
         scale = Transform.WorldScale.Y;
         for (var i = 0; i < Count; i++)
         {
-            var direction = Transform.Rotation.Rotate(DrawDirection(Spread)) * scale;
+            var direction = Transform.Rotation.Rotate(PickDirection(Spread)) * scale;
             particles.Add(new Particle
             {
                 Position = Transform.Position + direction * Rng.Range(0, Radius),
-                Velocity = direction * Draw(Speed),
-                Axis = DrawDirection(180),
+                Velocity = direction * Pick(Speed),
+                Axis = PickDirection(180),
                 Angle = Rng.Range(0, MathF.Tau),
-                Spin = Draw(Spin) * Maths.DegreesToRadians,
-                Size = Draw(Size) * scale,
-                Lifetime = Draw(Lifetime),
+                Spin = Pick(Spin) * Maths.DegreesToRadians,
+                Size = Pick(Size) * scale,
+                Lifetime = Pick(Lifetime),
                 Color = Colors[Rng.Range(0, Colors.Length)],
             });
         }

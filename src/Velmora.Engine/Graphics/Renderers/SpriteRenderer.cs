@@ -1,7 +1,8 @@
 namespace Velmora.Engine;
 
 /// <summary>
-/// Draws a sprite in the world, centred on its object and facing -Z. A sprite with a border is sliced.
+/// Draws a sprite in the world, centred on its object and facing -Z. A sprite with a border is sliced, at
+/// the scale at which its height just fits.
 /// </summary>
 public sealed class SpriteRenderer : Renderer
 {
@@ -9,15 +10,8 @@ public sealed class SpriteRenderer : Renderer
 
     public Sprite? Sprite { get; set; }
 
-    public Color Color { get; set; } = Color.White;
-
     /// <summary>In the object's own units.</summary>
     public Vector2 Size { get; set; } = Vector2.One;
-
-    /// <summary>
-    /// Sets how large the border comes out. Unless given, the sprite's height just fits <see cref="Size"/>.
-    /// </summary>
-    public float? PointsPerUnit { get; init; }
 
     public override Bounds Bounds => Mesh.Quad.Bounds.Transformed(QuadToWorld);
 
@@ -28,11 +22,11 @@ public sealed class SpriteRenderer : Renderer
     internal override void Submit(CameraView view, int batch)
     {
         var (sprite, material) = (Sprite!, Material!);
-        var drawnSize = Size * (PointsPerUnit ?? sprite.Height / Size.Y);
+        var drawnSize = Size * (sprite.Height / Size.Y);
         var (left, bottom, right, top) = sprite.Border;
         material.Texture = sprite;
         material.SetVector("_Border", new Vector4(left, bottom, right, top));
         material.SetVector("_Sizes", new Vector4(drawnSize, sprite.Width, sprite.Height));
-        view.Add(batch, QuadToWorld, Color);
+        view.Add(batch, QuadToWorld, Color.White);
     }
 }

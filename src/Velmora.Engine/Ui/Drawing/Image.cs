@@ -20,24 +20,18 @@ public sealed class Image : Graphic
 
     public FillDirection FillDirection { get; init; }
 
-    /// <summary>Whether the sprite is fitted into the middle of the rectangle instead of being stretched.</summary>
-    public bool PreservesAspect { get; init; }
-
     internal override void Draw(in Brush brush)
     {
-        var area = PreservesAspect && Sprite is not null ? Fit(Sprite.Size, UiRect.Rect) : UiRect.Rect;
+        var whole = UiRect.Rect;
         var amount = Maths.Clamp01(FillAmount);
         var filled = FillDirection == FillDirection.Horizontal ? new Vector2(amount, 1) : new Vector2(1, amount);
-        area = Rect.FromMinMax(area.Min, area.PointAt(filled));
+        var area = Rect.FromMinMax(whole.Min, whole.PointAt(filled));
 
         if (Sprite is null || Sprite.Border == default)
             brush.Picture(area, Sprite, Rect.FromMinMax(Vector2.Zero, filled), Color);
         else
             DrawSlices(brush, area, Sprite);
     }
-
-    private static Rect Fit(Vector2 size, Rect room) =>
-        Rect.Around(room.Center, size * Math.Min(room.Width / size.X, room.Height / size.Y));
 
     private void DrawSlices(in Brush brush, Rect area, Sprite sprite)
     {

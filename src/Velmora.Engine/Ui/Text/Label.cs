@@ -14,6 +14,12 @@ public enum TextAlignment
 /// <summary>Lines of bold text, with an outline and a shadow if they are given colours.</summary>
 public abstract class Label : Graphic
 {
+    /// <summary>In ems; it must stay within <see cref="Font.Reach"/>.</summary>
+    private const float OutlineWidth = 0.12f;
+
+    /// <summary>In ems.</summary>
+    private const float ShadowDrop = 0.07f;
+
     /// <summary>How far letters are thickened, in ems, to hold their own against an outline.</summary>
     private const float OutlinedWeight = 0.018f;
 
@@ -39,13 +45,7 @@ public abstract class Label : Graphic
 
     public Color Outline { get; set; }
 
-    /// <summary>In ems, up to 0.2.</summary>
-    public float OutlineWidth { get; init; } = 0.12f;
-
     public Color Shadow { get; set; }
-
-    /// <summary>In ems.</summary>
-    public Vector2 ShadowOffset { get; init; } = new(0, -0.07f);
 
     private protected TextBlock Block
     {
@@ -88,7 +88,7 @@ public abstract class Label : Graphic
         var side = TextBlock.AnchorOf(Alignment);
         var origin = area.PointAt(side) + (Anchor.Center - side) * 2 * Swell * em;
         var fade = Color.White with { A = Color.A };
-        Block.Draw(brush, origin + ShadowOffset * em, em, Shadow * fade, Swell);
+        Block.Draw(brush, origin - Vector2.UnitY * ShadowDrop * em, em, Shadow * fade, Swell);
         Block.Draw(brush, origin, em, Outline * fade, Swell);
         Block.Draw(brush, origin, em, Color, Math.Min(Swell, OutlinedWeight));
     }

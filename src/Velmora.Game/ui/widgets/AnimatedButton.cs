@@ -40,23 +40,11 @@ public sealed class AnimatedButton : Button
 
     private Transform Scaled => TargetScaleTransform ?? Transform;
 
-    protected override void OnPointerDown()
-    {
-        base.OnPointerDown();
-        SetPressed(true);
-    }
+    protected override void OnPointerDown() => SetPressed(true);
 
-    protected override void OnPointerUp()
-    {
-        base.OnPointerUp();
-        SetPressed(false);
-    }
+    protected override void OnPointerUp() => SetPressed(false);
 
-    protected override void OnPointerExit()
-    {
-        base.OnPointerExit();
-        SetPressed(false);
-    }
+    protected override void OnPointerExit() => SetPressed(false);
 
     protected override void OnDestroy() => Tweens.Kill(Scaled);
 

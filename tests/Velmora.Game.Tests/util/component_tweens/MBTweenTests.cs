@@ -85,7 +85,7 @@ public sealed class MBTweenTests : TweenRig
 
         Assert.Equal((20f, 7f, Color.Black), (camera.FieldOfView, rect.SizeDelta.X, image.Color));
         Assert.Equal(3, camera.Transform.LocalScale.X);
-        Near.Equal(Vector3.Right, camera.Transform.Forward);
+        Near.Equal(Vector3.Right, camera.Transform.Rotation.Rotate(Vector3.Forward));
     }
 
     [Fact]
