@@ -24,7 +24,7 @@ public sealed class Runtime : IDisposable
         Stage.LoadFirstScene();
     }
 
-    public event Action<LogEntry>? Logged;
+    internal event Action<LogEntry>? Logged;
 
     /// <summary>Raised with true when the host puts the game aside, and with false when it brings it back.</summary>
     public event Action<bool>? PauseChanged;

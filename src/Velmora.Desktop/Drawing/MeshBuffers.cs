@@ -9,35 +9,27 @@ internal sealed class MeshBuffers : IDisposable
     private readonly GlBuffer indices;
     private readonly uint indexCount;
 
-    public unsafe MeshBuffers(GL gl, Mesh mesh)
+    public MeshBuffers(GL gl, Mesh mesh)
     {
         (this.gl, vertexArray, indexCount) = (gl, gl.GenVertexArray(), (uint)mesh.Triangles.Length);
         (vertices, indices) = (new GlBuffer(gl), new GlBuffer(gl, BufferTargetARB.ElementArrayBuffer));
         gl.BindVertexArray(vertexArray);
         indices.Fill<int>(mesh.Triangles, BufferUsageARB.StaticDraw);
         vertices.Fill<Vertex>(Interleave(mesh), BufferUsageARB.StaticDraw);
-
-        var (location, offset) = (0u, 0);
-        foreach (var floats in (ReadOnlySpan<int>)[3, 3, 2, 4, 3])
-        {
-            gl.FloatAttribute(location++, floats, sizeof(Vertex), offset);
-            offset += floats * sizeof(float);
-        }
+        gl.FeedInputs<Vertex>(firstLocation: 0, VertexInputs);
     }
+
+    // How many floats each input of Mesh.glsl takes; a matrix counts as four inputs.
+    private static ReadOnlySpan<int> VertexInputs => [3, 3, 2, 4, 3];
+
+    private static ReadOnlySpan<int> InstanceInputs => [4, 4, 4, 4, 4];
 
     /// <summary>Draws the mesh once for each of a run of the instances in the buffer.</summary>
     public unsafe void Draw(GlBuffer instances, int first, int count)
     {
-        const uint FirstLocation = 5;
-
         gl.BindVertexArray(vertexArray);
         instances.Bind();
-        for (var row = 0; row < sizeof(Instance) / sizeof(Vector4); row++)
-        {
-            var offset = first * sizeof(Instance) + row * sizeof(Vector4);
-            gl.FloatAttribute(FirstLocation + (uint)row, 4, sizeof(Instance), offset, isPerInstance: true);
-        }
-
+        gl.FeedInputs<Instance>(firstLocation: (uint)VertexInputs.Length, InstanceInputs, first);
         gl.DrawElementsInstanced(PrimitiveType.Triangles, indexCount, DrawElementsType.UnsignedInt, null, (uint)count);
     }
 

@@ -1,8 +1,6 @@
-using System.Text.Json;
-
 namespace Velmora.Desktop;
 
-/// <summary>The parts of a shader that are compiled in only where they are needed.</summary>
+/// <summary>The parts of a shader that are compiled in only where they are needed, by name in capitals.</summary>
 [Flags]
 internal enum ShaderFeatures
 {
@@ -12,7 +10,7 @@ internal enum ShaderFeatures
     Shadowed = 4,
     Painted = 8,
     Fine = 16,
-    SmoothEdges = 32,
+    Smoothed = 32,
 }
 
 /// <summary>Builds each variant of each program the first time it is used.</summary>
@@ -34,7 +32,7 @@ internal sealed class ProgramLibrary(GL gl)
     {
         var features = Enum.GetValues<ShaderFeatures>()
             .Where(feature => (variant.Features & feature) != 0)
-            .Select(feature => JsonNamingPolicy.SnakeCaseUpper.ConvertName(feature.ToString()));
+            .Select(feature => feature.ToString().ToUpperInvariant());
         var (vertex, fragment) = (Path.GetFileName(variant.Vertex), Path.GetFileName(variant.Fragment));
         return new GlProgram(gl, vertex, fragment, [$"PASS {variant.Pass}", .. features]);
     }

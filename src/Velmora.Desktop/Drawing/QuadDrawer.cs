@@ -42,7 +42,7 @@ internal sealed class QuadDrawer(GL gl, ProgramLibrary programs, TextureCache te
         gl.Scissor(screen.X + (int)x, screen.Y + (int)y, (uint)width, (uint)height);
     }
 
-    private unsafe void Draw(in QuadBatch batch, string vertexShader, in Matrix4x4 transform)
+    private void Draw(in QuadBatch batch, string vertexShader, in Matrix4x4 transform)
     {
         var program = programs.Use(vertexShader, batch.IsText ? "Glyph" : "Picture");
         program.Set("transform", [transform]);
@@ -50,13 +50,7 @@ internal sealed class QuadDrawer(GL gl, ProgramLibrary programs, TextureCache te
         program.SetTexture("picture", batch.IsText ? glyphs.Handle : textures.Get(batch.Texture));
 
         gl.BindVertexArray(vertexArray);
-        var (location, offset) = (0u, batch.First * sizeof(Quad));
-        foreach (var floats in Inputs)
-        {
-            gl.FloatAttribute(location++, floats, sizeof(Quad), offset, isPerInstance: true);
-            offset += floats * sizeof(float);
-        }
-
+        gl.FeedInputs<Quad>(firstLocation: 0, Inputs, batch.First);
         gl.DrawArraysInstanced(PrimitiveType.TriangleStrip, 0, 4, (uint)batch.Count);
     }
 }

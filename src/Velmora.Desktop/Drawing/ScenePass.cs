@@ -105,7 +105,7 @@ internal sealed class ScenePass(
     {
         var scene = buffer.Resolve();
         target.Bind(gl);
-        var program = programs.Use("Cover", "Compose", buffer.IsMultisampled ? 0 : ShaderFeatures.SmoothEdges);
+        var program = programs.Use("Cover", "Compose", buffer.IsMultisampled ? default : ShaderFeatures.Smoothed);
         program.SetTexture("scene", scene);
         program.SetTexture("background", background.Handle);
         meshes.Cover();

@@ -38,6 +38,7 @@ internal sealed class TextureCache(GL gl)
 
         var format = target.Format == TextureFormat.Floats ? InternalFormat.Rgba32f : InternalFormat.Rgba8;
         var surface = drawn.Add(target, new GlTexture(gl, width, height, format)).Surface;
+        surface.Bind(gl);
         gl.Clear(Color.Clear);
         return surface;
     }

@@ -1,7 +1,7 @@
 namespace Velmora.Desktop;
 
 /// <summary>Fits the game's screen into the middle of a window of any shape.</summary>
-public static class Letterbox
+internal static class Letterbox
 {
     /// <summary>The largest rectangle of the screen's shape that fits, on whole units.</summary>
     public static Rect Within(Vector2 windowSize)

@@ -31,7 +31,7 @@ vec4 smoothed(vec4 center)
 void main()
 {
     result = sceneAt(0, 0);
-#ifdef SMOOTH_EDGES
+#ifdef SMOOTHED
     result = smoothed(result);
 #endif
     result += (1.0 - result.a) * textureLod(background, uv, 0.0);

@@ -17,14 +17,14 @@ public sealed partial class AnimationClip
     });
 
     /// <summary>Fades the part and everything below it.</summary>
-    public AnimationClip Alpha(string part, params Key<float>[] keys)
+    public AnimationClip Alpha(string part, params ClipKey<float>[] keys)
     {
         var at = Keyed(keys, float.Lerp);
         return Track(part, GroupAlpha, phase => new Vector4(at(phase)));
     }
 
     /// <summary>Moves the part by that many points from where it was authored.</summary>
-    public AnimationClip Slide(string part, params Key<Vector2>[] keys)
+    public AnimationClip Slide(string part, params ClipKey<Vector2>[] keys)
     {
         var at = Keyed(keys, Vector2.Lerp);
         return Track(part, RectOffset, phase => at(phase).AsVector4());

@@ -15,7 +15,7 @@ public sealed partial class AnimationClip(string name, float length = 0, bool lo
     /// <summary>In seconds. A clip of no length is a still pose.</summary>
     public float Length => length;
 
-    public bool Loops => loops;
+    internal bool Loops => loops;
 
     internal Dictionary<Channel, Func<float, Vector4>> Tracks { get; } = [];
 
@@ -24,7 +24,8 @@ public sealed partial class AnimationClip(string name, float length = 0, bool lo
     public AnimationClip Position(string part, Func<float, Vector3> at) =>
         Track(part, AnimatedProperty.Position, phase => at(phase).AsVector4());
 
-    public AnimationClip Position(string part, params Key<Vector3>[] keys) => Position(part, Keyed(keys, Vector3.Lerp));
+    public AnimationClip Position(string part, params ClipKey<Vector3>[] keys) =>
+        Position(part, Keyed(keys, Vector3.Lerp));
 
     public AnimationClip Rotation(string part, Func<float, Quaternion> at) =>
         Track(part, AnimatedProperty.Rotation, phase => at(phase).AsVector4());
@@ -36,16 +37,16 @@ public sealed partial class AnimationClip(string name, float length = 0, bool lo
     public AnimationClip Scale(string part, Func<float, Vector3> at) =>
         Track(part, AnimatedProperty.Scale, phase => at(phase).AsVector4());
 
-    public AnimationClip Scale(string part, params Key<Vector3>[] keys) => Scale(part, Keyed(keys, Vector3.Lerp));
+    public AnimationClip Scale(string part, params ClipKey<Vector3>[] keys) => Scale(part, Keyed(keys, Vector3.Lerp));
 
-    public AnimationClip Scale(string part, params Key<float>[] keys)
+    public AnimationClip Scale(string part, params ClipKey<float>[] keys)
     {
         var at = Keyed(keys, float.Lerp);
         return Scale(part, phase => new Vector3(at(phase)));
     }
 
     /// <summary>Switches the part on and off; each key holds until the next.</summary>
-    public AnimationClip Active(string part, params Key<bool>[] keys)
+    public AnimationClip Active(string part, params ClipKey<bool>[] keys)
     {
         var at = Keyed(keys, (from, _, _) => from);
         return Track(part, AnimatedProperty.Active, phase => at(phase) ? Vector4.One : Vector4.Zero);
@@ -66,7 +67,7 @@ public sealed partial class AnimationClip(string name, float length = 0, bool lo
         return this;
     }
 
-    private Func<float, T> Keyed<T>(Key<T>[] keys, Func<T, T, float, T> mix) => phase =>
+    private Func<float, T> Keyed<T>(ClipKey<T>[] keys, Func<T, T, float, T> mix) => phase =>
     {
         var time = phase * length;
         if (time < keys[0].Time)

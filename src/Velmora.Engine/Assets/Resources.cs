@@ -9,7 +9,9 @@ public static class Resources
     public static T Load<T>(string path) where T : class =>
         Find<T>(path) ?? throw new InvalidOperationException($"There is no {typeof(T).Name} at \"{path}\".");
 
-    /// <summary>Lets go of every asset not loaded since the last call; it lasts only while something refers to it.</summary>
+    /// <summary>
+    /// Lets go of every asset not loaded since the last call; it lasts only while something refers to it.
+    /// </summary>
     public static void UnloadUnused() => Runtime.Current.Resources.UnloadUnused();
 }
 

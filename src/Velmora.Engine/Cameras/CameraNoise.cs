@@ -3,8 +3,10 @@ namespace Velmora.Engine;
 /// <summary>Camera shake: smooth gradient noise on each axis of position and rotation.</summary>
 public sealed class CameraNoise
 {
-    /// <summary>The sway at a gain of 1, in metres and in degrees.</summary>
+    /// <summary>The sway at a gain of 1, in metres.</summary>
     private static readonly Vector3 PositionSway = new(0.08f, 0.16f, 0);
+
+    /// <summary>Likewise, in degrees.</summary>
     private static readonly Vector3 RotationSway = new(0.5f, 0.3f, 0.7f);
 
     private float phase;

@@ -1,6 +1,8 @@
 namespace Velmora.Engine;
 
-/// <summary>The border between the engine and a callback: what the callback throws is logged, and the frame goes on.</summary>
+/// <summary>
+/// The border between the engine and a callback: what the callback throws is logged, and the frame goes on.
+/// </summary>
 internal static class Guard
 {
     public static void Run<TState>(TState state, Action<TState> callback)

@@ -26,5 +26,5 @@ public static class Log
 
     public static void Error(string text) => Runtime.Current.Write(new LogEntry(LogLevel.Error, text));
 
-    public static void Exception(Exception exception) => Error(exception.ToString());
+    internal static void Exception(Exception exception) => Error(exception.ToString());
 }

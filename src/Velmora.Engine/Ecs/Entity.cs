@@ -31,7 +31,9 @@ public readonly struct Entity : IEquatable<Entity>
 
     public static bool operator !=(Entity a, Entity b) => !a.Equals(b);
 
-    /// <summary>The component, added with default values if it is missing. The reference holds until it is removed.</summary>
+    /// <summary>
+    /// The component, added with default values if it is missing. The reference holds until it is removed.
+    /// </summary>
     public ref T Get<T>() where T : struct => ref LiveWorld.GetOrAdd<T>(Id);
 
     /// <summary>Adds the component, or overwrites it.</summary>

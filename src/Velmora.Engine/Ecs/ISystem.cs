@@ -18,6 +18,8 @@ public interface IDestroySystem : ISystem
     void Destroy();
 }
 
-/// <summary>Marks a system's field that its group fills: with the world, a filter or one of the shared objects.</summary>
+/// <summary>
+/// Marks a system's field that its group fills: with the world, a filter or one of the shared objects.
+/// </summary>
 [AttributeUsage(AttributeTargets.Field)]
 public sealed class InjectAttribute : Attribute;

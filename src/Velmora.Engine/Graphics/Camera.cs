@@ -39,7 +39,7 @@ public sealed class Camera : Behaviour
     public Atmosphere Atmosphere { get; set; } = new();
 
     /// <summary>From the world to clip space, with depth from 0 to 1.</summary>
-    public Matrix4x4 ViewProjection =>
+    internal Matrix4x4 ViewProjection =>
         Matrix4x4.CreateTranslation(-Transform.Position)
         * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation))
         * Projection;

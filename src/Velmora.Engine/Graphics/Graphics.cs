@@ -6,7 +6,7 @@ namespace Velmora.Engine;
 public sealed class Graphics
 {
     /// <summary>More than a level makes. Only a run that nobody draws gets there, and it loses the oldest.</summary>
-    public const int MaxWaitingCommands = 4096;
+    private const int MaxWaitingCommands = 4096;
 
     private readonly List<CameraView> views = [];
     private readonly Stack<CameraView> spareViews = [];

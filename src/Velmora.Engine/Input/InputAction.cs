@@ -30,7 +30,7 @@ public sealed class InputAction(string name, InputControls bindings)
 
     public event Action<InputReading>? Cancelled;
 
-    public string Name => name;
+    internal string Name => name;
 
     internal void Report(InputControls control, InputReading reading, bool hasEnded)
     {

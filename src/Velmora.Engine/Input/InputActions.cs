@@ -11,7 +11,7 @@ public sealed class InputActions(params InputActionMap[] maps)
 /// <summary>Actions that are switched on and off together. They are silent until the map is enabled.</summary>
 public sealed class InputActionMap(string name, params InputAction[] actions)
 {
-    public string Name => name;
+    internal string Name => name;
 
     public InputAction GetAction(string actionName) =>
         Array.Find(actions, action => action.Name == actionName)

@@ -7,7 +7,7 @@ namespace Velmora.Engine;
 public sealed class InputQueue
 {
     /// <summary>The share of a stick's travel that counts as resting.</summary>
-    public const float StickDeadZone = 0.2f;
+    private const float StickDeadZone = 0.2f;
 
     private readonly Queue<RawEvent> events = [];
     private bool isPointerDown;

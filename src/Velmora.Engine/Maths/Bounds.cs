@@ -16,7 +16,7 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Size)
         Vector3.LessThanOrEqualAll(Vector3.Abs(Center - other.Center), Extents + other.Extents);
 
     /// <summary>The box around this one's whole way, if it has come here by that move.</summary>
-    public Bounds Trailing(Vector3 move) => new(Center - move / 2, Size + Vector3.Abs(move));
+    internal Bounds Trailing(Vector3 move) => new(Center - move / 2, Size + Vector3.Abs(move));
 
     /// <summary>The smallest axis-aligned box around this one after the transformation.</summary>
     public Bounds Transformed(in Matrix4x4 matrix)

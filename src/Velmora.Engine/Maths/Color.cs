@@ -14,9 +14,10 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
         new((rgb >> 16 & 0xFF) / 255f, (rgb >> 8 & 0xFF) / 255f, (rgb & 0xFF) / 255f, alpha);
 
     /// <summary>Interpolates every channel; <paramref name="t"/> is not clamped.</summary>
-    public static Color Lerp(Color from, Color to, float t) => FromVector(Vector4.Lerp(from.ToVector(), to.ToVector(), t));
+    public static Color Lerp(Color from, Color to, float t) =>
+        FromVector(Vector4.Lerp(from.ToVector(), to.ToVector(), t));
 
-    public static Color FromVector(Vector4 rgba) => new(rgba.X, rgba.Y, rgba.Z, rgba.W);
+    internal static Color FromVector(Vector4 rgba) => new(rgba.X, rgba.Y, rgba.Z, rgba.W);
 
     public static Color operator *(Color a, Color b) => FromVector(a.ToVector() * b.ToVector());
 

@@ -3,7 +3,9 @@ namespace Velmora.Engine;
 /// <summary>A point of a curve, with the slopes at which the curve arrives and leaves.</summary>
 public readonly record struct Keyframe(float Time, float Value, float InTangent = 0, float OutTangent = 0);
 
-/// <summary>An authored function of time: cubic between its keys, and level before the first and after the last.</summary>
+/// <summary>
+/// An authored function of time: cubic between its keys, and level before the first and after the last.
+/// </summary>
 public sealed class Curve
 {
     private readonly Keyframe[] keys;
@@ -24,7 +26,8 @@ public sealed class Curve
     public static Curve Linear(float startTime, float startValue, float endTime, float endValue)
     {
         var slope = (endValue - startValue) / (endTime - startTime);
-        return new Curve(new Keyframe(startTime, startValue, slope, slope), new Keyframe(endTime, endValue, slope, slope));
+        return new Curve(
+            new Keyframe(startTime, startValue, slope, slope), new Keyframe(endTime, endValue, slope, slope));
     }
 
     public static Curve EaseInOut(float startTime, float startValue, float endTime, float endValue) =>

@@ -8,7 +8,9 @@ public static class Maths
 
     public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
 
-    /// <summary>Interpolates with <paramref name="t"/> clamped to 0..1; <see cref="float.Lerp"/> does not clamp.</summary>
+    /// <summary>
+    /// Interpolates with <paramref name="t"/> clamped to 0..1; <see cref="float.Lerp"/> does not clamp.
+    /// </summary>
     public static float Lerp(float from, float to, float t) => from + (to - from) * Clamp01(t);
 
     /// <summary>Where the value lies between the two ends, clamped to 0..1; 0 if the ends are the same.</summary>

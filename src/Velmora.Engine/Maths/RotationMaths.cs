@@ -42,7 +42,9 @@ public static class RotationMaths
             return Quaternion.AngleAxis(radians * Maths.RadiansToDegrees, axis);
         }
 
-        /// <summary>Points +Z along the direction with +Y as near to up as it can be; the identity for no direction.</summary>
+        /// <summary>
+        /// Points +Z along the direction with +Y as near to up as it can be; the identity for no direction.
+        /// </summary>
         public static Quaternion LookRotation(Vector3 direction, Vector3 up)
         {
             var z = direction.Normalized;

@@ -1,6 +1,8 @@
 namespace Velmora.Engine;
 
-/// <summary>Directions in a left-handed space (+X right, +Y up, +Z forward), and the vector functions built on them.</summary>
+/// <summary>
+/// Directions in a left-handed space (+X right, +Y up, +Z forward), and the vector functions built on them.
+/// </summary>
 public static class VectorMaths
 {
     /// <summary>A vector no longer than this has no direction, and two points no further apart are the same.</summary>

@@ -24,7 +24,9 @@ public abstract class Behaviour
         }
     } = true;
 
-    /// <summary>True between the enable and disable callbacks: the behaviour is enabled and its object active.</summary>
+    /// <summary>
+    /// True between the enable and disable callbacks: the behaviour is enabled and its object active.
+    /// </summary>
     public bool IsActiveAndEnabled { get; private set; }
 
     public bool IsDestroyed => IsRemoved || SceneObject.IsDestroyed;

@@ -3,7 +3,9 @@ namespace Velmora.Engine;
 /// <summary>Turns the host's frame times into game time and a whole number of physics steps.</summary>
 internal sealed class Clock
 {
-    /// <summary>A longer frame slows the game down, so that catching up can never make the next frame longer still.</summary>
+    /// <summary>
+    /// A longer frame slows the game down, so that catching up can never make the next frame longer still.
+    /// </summary>
     private const int MaxStepsPerFrame = 4;
 
     /// <summary>Keeps rounding from turning an even one step a frame into none, then two.</summary>

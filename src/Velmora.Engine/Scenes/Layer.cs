@@ -11,7 +11,7 @@ public readonly record struct Layer
 
     public static Layer Ui => new(1);
 
-    public int Index { get; }
+    internal int Index { get; }
 
     /// <summary>The layer of that name; a name that is new to this run takes the next free layer.</summary>
     public static Layer Named(string name)
@@ -37,5 +37,5 @@ public readonly record struct LayerMask(int Bits)
 
     public static LayerMask Of(Layer layer) => new(1 << layer.Index);
 
-    public bool Contains(Layer layer) => (Bits & Of(layer).Bits) != 0;
+    internal bool Contains(Layer layer) => (Bits & Of(layer).Bits) != 0;
 }

@@ -1,6 +1,8 @@
 namespace Velmora.Engine;
 
-/// <summary>Where a scene object is: its pose relative to its parent, and the world pose that follows from it.</summary>
+/// <summary>
+/// Where a scene object is: its pose relative to its parent, and the world pose that follows from it.
+/// </summary>
 public sealed class Transform
 {
     private Vector3 localPosition;
@@ -14,10 +16,10 @@ public sealed class Transform
 
     public SceneObject SceneObject { get; }
 
-    public Transform? Parent => SceneObject.Parent?.Transform;
+    internal Transform? Parent => SceneObject.Parent?.Transform;
 
     /// <summary>Changes whenever this transform or an ancestor is set, so that a watcher can tell cheaply.</summary>
-    public int Version { get; private set; }
+    internal int Version { get; private set; }
 
     public Vector3 LocalPosition
     {
@@ -65,7 +67,9 @@ public sealed class Transform
         set => LocalRotation = ToParentSpace(value);
     }
 
-    /// <summary>The product of the scales down to here; exact unless a rotated child has an unevenly scaled parent.</summary>
+    /// <summary>
+    /// The product of the scales down to here; exact unless a rotated child has an unevenly scaled parent.
+    /// </summary>
     public Vector3 WorldScale => Parent is { } parent ? parent.WorldScale * localScale : localScale;
 
     public ref readonly Matrix4x4 LocalToWorld

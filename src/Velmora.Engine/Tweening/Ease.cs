@@ -15,7 +15,7 @@ public enum Ease
     OutBack,
 }
 
-public static class EaseExtensions
+internal static class EaseExtensions
 {
     private const float Overshoot = 1.70158f;
 

@@ -10,7 +10,7 @@ public sealed class Sequence : Tween
     private float duration;
     private float lastStart;
 
-    public override float Duration => duration;
+    internal override float Duration => duration;
 
     internal override bool HasLostTarget => steps.Exists(static step => step.Tween is { HasLostTarget: true });
 

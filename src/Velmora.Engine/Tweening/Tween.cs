@@ -19,7 +19,7 @@ public abstract class Tween
     public bool IsActive { get; private set; } = true;
 
     /// <summary>Seconds from start to end, with delay and loops.</summary>
-    public abstract float Duration { get; }
+    internal abstract float Duration { get; }
 
     internal object? Id { get; private set; }
 

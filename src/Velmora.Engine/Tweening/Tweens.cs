@@ -10,7 +10,7 @@ public static class Tweens
     public static void SetCapacity(int tweens, int sequences) => Runtime.Current.Tweens.Reserve(tweens + sequences);
 
     /// <summary>Tweens a number that belongs to a behaviour.</summary>
-    public static ValueTween To(Behaviour target, Func<float> get, Action<float> set, float end, float duration) =>
+    internal static ValueTween To(Behaviour target, Func<float> get, Action<float> set, float end, float duration) =>
         To(target, target.SceneObject, get, set, float.Lerp, end, duration);
 
     /// <summary>

@@ -21,7 +21,7 @@ public sealed class ValueTween : Tween
         this.begin = begin;
     }
 
-    public override float Duration => delay + length * loops;
+    internal override float Duration => delay + length * loops;
 
     internal override object Target { get; }
 

@@ -69,7 +69,8 @@ public sealed class WorldTests
         group.Run();
         group.Destroy();
 
-        Assert.Equal(["init first", "init second", "first sees 1", "second sees 0", "destroy second", "destroy first"], calls);
+        Assert.Equal(
+            ["init first", "init second", "first sees 1", "second sees 0", "destroy second", "destroy first"], calls);
         Assert.False(request.IsAlive);
     }
 

@@ -83,7 +83,7 @@ public sealed class ContactTests : IDisposable
         var runner = Runner(Vector3.Zero);
         (runner.UseGravity, runner.Velocity) = (true, Vector3.Forward * 5);
         yard.Steps(60);
-        AssertNear(Vector3.Forward * 5, runner.Position);
+        Near.Equal(Vector3.Forward * 5, runner.Position, Slop);
         log.Take();
 
         runner.Constraints = RigidbodyConstraints.None;
@@ -156,6 +156,6 @@ public sealed class ContactTests : IDisposable
 
         yard.Steps(180);
 
-        AssertNear(Vector3.Forward * 15, crate.Position, 0.05f);
+        Near.Equal(Vector3.Forward * 15, crate.Position, 0.05f);
     }
 }

@@ -20,8 +20,8 @@ public sealed class RigidbodyTests : IDisposable
         yard.Steps();
 
         var velocity = new Vector3(3, -9.81f / 60, 5) * 0.9f;
-        AssertNear(velocity, crate.Velocity, 1e-4f);
-        AssertNear(velocity / 60, crate.Position, 1e-4f);
+        Near.Equal(velocity, crate.Velocity, 1e-4f);
+        Near.Equal(velocity / 60, crate.Position, 1e-4f);
     }
 
     [Fact]
@@ -30,14 +30,14 @@ public sealed class RigidbodyTests : IDisposable
         var crate = Crate(Vector3.Zero);
         crate.Transform.LocalScale = new Vector3(2);
         crate.Constraints = RigidbodyConstraints.FreezePosition | RigidbodyConstraints.FreezeRotationY;
-        AssertNear(Vector3.Up, crate.CenterOfMass, 1e-5f);
-        AssertNear(new Vector3(4f / 6), crate.InertiaTensor, 1e-5f);
+        Near.Equal(Vector3.Up, crate.CenterOfMass, 1e-5f);
+        Near.Equal(new Vector3(4f / 6), crate.InertiaTensor, 1e-5f);
 
         (crate.CenterOfMass, crate.AngularDrag) = (Vector3.Up * 3, 0);
         crate.AddTorque(new Vector3(MathF.PI * 60 * 4 / 6, 50, 0));
         yard.Steps(60);
 
-        AssertNear(Vector3.Up * 6, crate.Position);
+        Near.Equal(Vector3.Up * 6, crate.Position, Slop);
     }
 
     [Theory]
@@ -64,12 +64,12 @@ public sealed class RigidbodyTests : IDisposable
         yard.Steps(2);
 
         yard.Frame(0.25);
-        AssertNear(Vector3.Forward * 1.25f, runner.Transform.Position, 1e-3f);
+        Near.Equal(Vector3.Forward * 1.25f, runner.Transform.Position, 1e-3f);
 
         runner.Transform.LocalScale = new Vector3(3);
         yard.Frame(1);
-        AssertNear(Vector3.Forward * 3, runner.Position, 1e-3f);
-        AssertNear(new Vector3(6 * RunnerRadius, 3, 6 * RunnerRadius), runner.SceneObject.Get<Collider>().Bounds.Size);
+        Near.Equal(Vector3.Forward * 3, runner.Position, 1e-3f);
+        Near.Equal(new Vector3(6 * RunnerRadius, 3, 6 * RunnerRadius), runner.SceneObject.Get<Collider>().Bounds.Size);
     }
 
     [Fact]
@@ -86,8 +86,8 @@ public sealed class RigidbodyTests : IDisposable
         crate.SceneObject.SetActive(true);
         yard.Frame(1.5);
 
-        AssertNear(new Vector3(-9, 0, 9), crate.Transform.Position);
-        AssertNear(Vector3.Zero, crate.Velocity, 0.1f);
+        Near.Equal(new Vector3(-9, 0, 9), crate.Transform.Position, Slop);
+        Near.Equal(Vector3.Zero, crate.Velocity, 0.1f);
         Assert.Equal(["hit"], log.TakeKinds());
     }
 
@@ -104,7 +104,7 @@ public sealed class RigidbodyTests : IDisposable
 
         // Friction of 0.6 stops it after v² / (2 × 0.6 × g).
         yard.Steps(180);
-        AssertNear(Vector3.Right * 0.76f, crate.Position, 0.05f);
+        Near.Equal(Vector3.Right * 0.76f, crate.Position, 0.05f);
 
         floor.Get<Collider>().IsEnabled = false;
         yard.Steps(60);
@@ -126,8 +126,8 @@ public sealed class RigidbodyTests : IDisposable
         });
         yard.Frame(0.5);
 
-        AssertNear(Vector3.Right * 2, crate.Velocity, 0.1f);
-        AssertNear(home, belt.Transform.Position, 1e-5f);
+        Near.Equal(Vector3.Right * 2, crate.Velocity, 0.1f);
+        Near.Equal(home, belt.Transform.Position, 1e-5f);
     }
 
     [Fact]
@@ -141,7 +141,7 @@ public sealed class RigidbodyTests : IDisposable
 
         yard.Steps(45, () => arm.MoveRotation(arm.Rotation * Quaternion.Euler(0, 2, 0)));
 
-        AssertNear(Vector3.Right, arm.Rotation.Rotate(Vector3.Forward), 1e-3f);
+        Near.Equal(Vector3.Right, arm.Rotation.Rotate(Vector3.Forward), 1e-3f);
         Assert.True(crate.Position.X < 0);
     }
 
@@ -157,7 +157,7 @@ public sealed class RigidbodyTests : IDisposable
         Assert.True(Physics.OverlapsBox(new Vector3(1, 0, 0), small, ground));
         Assert.False(Physics.OverlapsBox(new Vector3(1, 0, 1), small, ground));
         Assert.False(Physics.OverlapsBox(Vector3.Right * 50, small, ground));
-        AssertNear(new Vector3(0.6f, 1, 0.8f), pillar.ClosestPoint(new Vector3(3, 5, 4)));
+        Near.Equal(new Vector3(0.6f, 1, 0.8f), pillar.ClosestPoint(new Vector3(3, 5, 4)), Slop);
         Assert.Equal(small, pillar.ClosestPoint(small));
 
         pillar.Transform.Position = Vector3.Right * 50;

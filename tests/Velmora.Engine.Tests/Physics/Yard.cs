@@ -5,6 +5,9 @@ internal sealed class Yard : IDisposable
 {
     public const float RunnerRadius = 0.22f;
 
+    /// <summary>How far off the solver may leave a body.</summary>
+    public const float Slop = 0.02f;
+
     private static readonly PhysicsMaterial Slippery = new() { Friction = 0 };
 
     private readonly TestRuntime engine = new();
@@ -38,9 +41,6 @@ internal sealed class Yard : IDisposable
 
     public static Rigidbody Spawn(Vector3 position, params ReadOnlySpan<Behaviour> parts) =>
         Stage.Current.Add(new SceneObject("Body").At(position).With(parts)).Get<Rigidbody>();
-
-    public static void AssertNear(Vector3 expected, Vector3 actual, float tolerance = 0.02f) =>
-        Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"Expected {expected}, but it is {actual}.");
 
     public void Steps(int count = 1, Action? beforeEach = null)
     {

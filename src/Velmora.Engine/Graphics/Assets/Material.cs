@@ -28,7 +28,7 @@ public sealed class Material(Shader shader) : PropertySet
     /// <inheritdoc cref="Shaders.Emission"/>
     public Color Emission { init => SetColor(Shaders.Emission, value); }
 
-    public Material Copy()
+    internal Material Copy()
     {
         var copy = new Material(shader);
         copy.CopyFrom(this);

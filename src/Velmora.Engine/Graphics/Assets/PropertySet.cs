@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Velmora.Engine;
 
 /// <summary>One property's value: up to four numbers, or a texture with its tiling and offset, or an array.</summary>
@@ -11,9 +9,7 @@ public abstract class PropertySet
     private readonly List<PropertyValue> values = [];
 
     /// <summary>The tiling and offset of a texture that covers its surface exactly once.</summary>
-    public static Vector4 Untiled => new(1, 1, 0, 0);
-
-    public ReadOnlySpan<PropertyValue> Values => CollectionsMarshal.AsSpan(values);
+    private static Vector4 Untiled => new(1, 1, 0, 0);
 
     /// <summary>White if it was never set.</summary>
     public Color GetColor(ShaderProperty property) => Color.FromVector(Find(property)?.Numbers ?? Vector4.One);
@@ -53,7 +49,7 @@ public abstract class PropertySet
     {
         values.Clear();
         if (other is not null)
-            values.AddRange(other.Values);
+            values.AddRange(other.values);
     }
 
     private Vector4 TilingOf(ShaderProperty property) => Find(property)?.Numbers ?? Untiled;

@@ -39,7 +39,7 @@ public sealed class UiRect : Behaviour
     public Vector2 Size { get => AnchorSpan + sizeDelta; set => SizeDelta = value - AnchorSpan; }
 
     /// <summary>In the object's own space, where the pivot is the origin.</summary>
-    public Rect Rect
+    internal Rect Rect
     {
         get
         {
@@ -83,7 +83,7 @@ public sealed class UiRect : Behaviour
         SizeDelta = -new Vector2(left + right, bottom + top),
     };
 
-    public bool Contains(Vector2 screenPoint) =>
+    internal bool Contains(Vector2 screenPoint) =>
         Matrix3x2.Invert(LocalToScreen, out var toLocal) && Rect.Contains(Vector2.Transform(screenPoint, toLocal));
 
     protected override void OnWake() => PlaceTree();

@@ -45,8 +45,6 @@ public sealed class ScrollSnap : Widget, IUpdated
     /// <summary>An object whose children are a <see cref="PageDot"/> for each page.</summary>
     public SceneObject? Pagination { get; set; }
 
-    public int PageCount => Content.SceneObject.Children.Count;
-
     /// <summary>The page that the view rests on or is heading for. Setting it scrolls there.</summary>
     public int CurrentPage
     {
@@ -60,6 +58,8 @@ public sealed class ScrollSnap : Widget, IUpdated
                 Select(page);
         }
     }
+
+    private int PageCount => Content.SceneObject.Children.Count;
 
     private float PageWidth => UiRect.Size.X;
 

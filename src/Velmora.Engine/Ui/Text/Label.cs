@@ -61,7 +61,7 @@ public abstract class Label : Graphic
     private float Swell => Outline.A > 0 ? OutlineWidth : 0;
 
     /// <summary>Sets the text without making a string.</summary>
-    public void SetText(ReadOnlySpan<char> value)
+    internal void SetText(ReadOnlySpan<char> value)
     {
         if (value.SequenceEqual(CollectionsMarshal.AsSpan(characters)))
             return;

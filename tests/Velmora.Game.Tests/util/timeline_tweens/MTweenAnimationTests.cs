@@ -96,7 +96,7 @@ public sealed class MTweenAnimationTests : TweenRig
         Array.ForEach(tweens, tween => tween.SetEndState());
 
         Near.Equal(Vector3.Right * 1.5f, child.Position);
-        Near.Equal(-Vector3.Right, child.Forward);
+        Near.Equal(-Vector3.Right, child.Rotation.Rotate(Vector3.Forward));
         Assert.Equal(0.5f, group.Alpha);
         Assert.Equal((2f, Color.Black), (renderer.Overrides!.GetFloat("Glow"), renderer.Overrides.GetColor("Tint")));
     }
