@@ -54,12 +54,15 @@ public sealed class TestGame : HeadlessGame
         """;
 
     /// <summary>A copy of the shipped data in which every level is the given one.</summary>
-    public static TestFolder DataWith(string levelJson)
+    /// <param name="fullScorePercent">Fixed here, so that tuning the shipped levels changes no test's result.</param>
+    public static TestFolder DataWith(string levelJson, int fullScorePercent = 80)
     {
         var copy = TestFolder.CopyOf(GameBuild.DefaultDataFolder);
         var count = Math.Max(GameBuild.LevelFiles(copy.Path).Length, FewestLevels);
         for (var number = 1; number <= count; number++)
             copy[$"Levels/LV{number:00}.json"] = levelJson;
+        copy.Edit("score.json", """(?<="defaultMaxScorePercent": )\d+""", $"{fullScorePercent}");
+        copy.Edit("score.json", """(?<="maxScorePercentOverrides": )\[[^\]]*\]""", "[]");
         return copy;
     }
 

@@ -16,7 +16,8 @@ public sealed class TestWorld : IDisposable
         staticData = GameData.Load(GameBuild.DefaultDataFolder);
         staticData.EasingCurves.Init();
 
-        var pairs = templates.Select(entry => new PrefabPair { PrefabId = entry.Id, AssetPath = $"Game/Resources/Test/{entry.Id}.template" });
+        var pairs = templates.Select(entry =>
+            new PrefabPair { PrefabId = entry.Id, AssetPath = $"Game/Resources/Test/{entry.Id}.template" });
         var lookup = new PrefabsLookup { Groups = [new PrefabsGroup { Name = "Test", Pairs = [.. pairs] }] };
         lookup.Init();
 
@@ -43,15 +44,16 @@ public sealed class TestWorld : IDisposable
         return binding.Entity;
     }
 
+    /// <summary>An empty group that offers its systems the factory and the shipped data.</summary>
+    public SystemGroup NewGroup() => new SystemGroup(World, "Test").Inject(Factory).Inject(staticData);
+
     /// <summary>From now on, runs the systems before every physics step.</summary>
     public void Run(params ISystem[] systems)
     {
-        var group = new SystemGroup(World, "Test").Inject(Factory).Inject(staticData);
+        var group = NewGroup();
         foreach (var system in systems)
             group.Add(system);
-        group.ProcessInjections();
-        group.Init();
-        Engine.Spawn(new Runner(group));
+        Engine.Spawn(new Runner(group.Started()));
     }
 
     public void Dispose() => Engine.Dispose();

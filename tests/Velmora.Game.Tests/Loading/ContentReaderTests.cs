@@ -21,7 +21,8 @@ public sealed class ContentReaderTests : IDisposable
         folder["a.json"] = """
             {
               "name": "a", "at": [1, 2, 3], "tint": "#FF000080", "tier": "Tier3", "curve": [[0, 0, 2, 2], [1, 1]],
-              "material": "Materials/Unit", "outline": "disc.json", "shapes": [{ "radius": 2, "shape": "disc" }]
+              "material": "Materials/Unit", "outline": "disc.json", "shapes": [{ "radius": 2, "shape": "disc" }],
+              "range": { "min": 2, "max": 5 }
             }
             """;
 
@@ -29,6 +30,7 @@ public sealed class ContentReaderTests : IDisposable
 
         Assert.Equal((new Vector3(1, 2, 3), UnitTier.Tier3, 4), (sample.At, sample.Tier, sample.Count));
         Assert.Equal(new Color(1, 0, 0, 128 / 255f), sample.Tint);
+        Assert.Equal(new MinMaxInt(2, 5), sample.Range);
         Assert.Equal(0.75f, sample.Curve!.Evaluate(0.5f));
         Assert.Same(Resources.Load<Material>("Materials/Unit"), sample.Material);
         Assert.Equal(new Disc(3), sample.Outline);
@@ -90,6 +92,8 @@ public sealed class ContentReaderTests : IDisposable
         public Color? Tint { get; init; }
 
         public UnitTier Tier { get; init; }
+
+        public MinMaxInt Range { get; init; }
 
         public Curve? Curve { get; init; }
 

@@ -4,9 +4,9 @@ namespace Velmora.Tests;
 
 public sealed class SceneryTests : IDisposable
 {
-    private readonly TestRuntime runtime = new();
+    private readonly TestRuntime engine = new();
 
-    public void Dispose() => runtime.Dispose();
+    public void Dispose() => engine.Dispose();
 
     [Theory]
     [InlineData(LevelChunkType.Forest)]

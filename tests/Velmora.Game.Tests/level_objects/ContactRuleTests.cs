@@ -5,10 +5,10 @@ public sealed class ContactRuleTests : IDisposable
 {
     private const int ChunkSet = 1;
 
-    private readonly TestWorld world = new((ChunkSet, 4, () => new SceneObject("Chunks")
+    private readonly TestWorld level = new((ChunkSet, 4, () => new SceneObject("Chunks")
         .With(new EcsEntityGameObject { PrefabId = ChunkSet }, new BrokenProvider())));
 
-    public void Dispose() => world.Dispose();
+    public void Dispose() => level.Dispose();
 
     [Theory]
     [InlineData(MovementForceZoneMode.None, false, 2f)]
@@ -22,7 +22,7 @@ public sealed class ContactRuleTests : IDisposable
         {
             Component = new() { Mode = mode, Direction = 5 * Vector3.Right, Force = 2, IsIgnoreDrag = ignoresDrag },
         });
-        world.Run(new MovementForceZoneSystem());
+        level.Run(new MovementForceZoneSystem());
 
         Touch(zone, body, InteractionState.TriggerStay);
 
@@ -36,12 +36,12 @@ public sealed class ContactRuleTests : IDisposable
         var wall = Place(
             new Rigidbody(),
             new BreakableProvider { Component = new() { BrokenParts = [new() { VariantsIds = [ChunkSet] }] } });
-        world.Run(new BreakableSystem());
+        level.Run(new BreakableSystem());
 
         Touch(wall, breaker, InteractionState.CollisionEnter);
         Touch(wall, breaker, InteractionState.CollisionEnter);
 
-        Assert.Equal(1, world.World.GetFilter<Filter<Broken>>().Count);
+        Assert.Equal(1, level.World.GetFilter<Filter<Broken>>().Count);
     }
 
     [Fact]
@@ -52,7 +52,7 @@ public sealed class ContactRuleTests : IDisposable
         var mine = Place(
             new InstantKillObstacleProvider(),
             new ExplosiveProvider { Component = new() { ForceFalloff = Curve.Linear(0, 1, 1, 0) } });
-        world.Run(new FuseSystem(), new InstantKillObstacleSystem());
+        level.Run(new FuseSystem(), new InstantKillObstacleSystem());
 
         Touch(mine, body, InteractionState.CollisionEnter);
 
@@ -74,13 +74,13 @@ public sealed class ContactRuleTests : IDisposable
     }
 
     private Entity Place(params Behaviour[] parts) =>
-        world.Place(new SceneObject("Object").With(new InteractionsBufferProvider()).With(parts));
+        level.Place(new SceneObject("Object").With(new InteractionsBufferProvider()).With(parts));
 
     private void Touch(Entity touched, Entity other, InteractionState state)
     {
         var otherObject = other.Get<Ref<EcsEntityGameObject>>().Value.SceneObject;
         touched.Get<InteractionsBuffer>().Interactions.Add(new InteractionData(state, otherObject, other));
-        world.Engine.Frames();
+        level.Engine.Frames();
         touched.Get<InteractionsBuffer>().Interactions.Clear();
     }
 }

@@ -2,8 +2,10 @@ namespace Velmora.Tests;
 
 public sealed class FaderTests : IDisposable
 {
-    private readonly TestRuntime engine = new();
-    private readonly World world = new();
+    /// <summary>A frame time that adds up without rounding.</summary>
+    private const double Frame = 1 / 16.0;
+
+    private readonly TestWorld level = new();
     private readonly Image cover = new();
     private readonly List<string> calls = [];
     private readonly SystemGroup systems;
@@ -12,20 +14,19 @@ public sealed class FaderTests : IDisposable
     public FaderTests()
     {
         var host = new CoroutineService();
-        engine.Spawn(host);
-        world.Post(new Fader { Id = FaderId.Main, FadeRoot = engine.Spawn(UiRect.Fill(), cover), FadeImage = cover });
-        systems = new SystemGroup(world, "Update")
+        level.Engine.Spawn(host);
+        var root = level.Engine.Spawn(UiRect.Fill(), cover);
+        level.World.Post(new Fader { Id = FaderId.Main, FadeRoot = root, FadeImage = cover });
+        systems = level.NewGroup()
             .Add(new DelayedExecutionSystem())
             .Add(new FaderSystem()).OneFrame<PlayFaderSequenceRequest>()
-            .Inject(host);
-        systems.ProcessInjections();
-        systems.Init();
+            .Inject(host)
+            .Started();
 
-        // A frame time that adds up without rounding.
-        engine.Frames(seconds: 1 / 16.0);
+        level.Engine.Frames(seconds: Frame);
     }
 
-    public void Dispose() => engine.Dispose();
+    public void Dispose() => level.Dispose();
 
     [Fact]
     public void A_fade_covers_acts_waits_and_uncovers_each_at_its_own_pace()
@@ -47,7 +48,7 @@ public sealed class FaderTests : IDisposable
         Request("a");
         RunTo(4);
         Request("b");
-        world.Post(new SkipFaderStepRequest { FaderId = FaderId.Main });
+        level.World.Post(new SkipFaderStepRequest { FaderId = FaderId.Main });
         RunTo(40);
 
         Assert.Equal(["b middle 5", "b finish 25"], calls);
@@ -60,18 +61,18 @@ public sealed class FaderTests : IDisposable
         RunTo(40);
 
         Assert.Empty(calls);
-        Assert.Equal(["Fader with id 7 not found"], engine.TakeLog(LogLevel.Warning));
+        Assert.Equal(["Fader with id 7 not found"], level.Engine.TakeLog(LogLevel.Warning));
     }
 
     [Fact]
     public void A_delayed_action_runs_once_when_its_time_is_up()
     {
-        world.Post(new DelayedAction { Delay = 0.5f, ActionToExecute = () => calls.Add($"{frame}") });
+        level.World.Post(new DelayedAction { Delay = 0.5f, ActionToExecute = () => calls.Add($"{frame}") });
         RunTo(40);
         Assert.Equal(["8"], calls);
     }
 
-    private void Request(string name, int faderId = FaderId.Main) => world.Post(new PlayFaderSequenceRequest
+    private void Request(string name, int faderId = FaderId.Main) => level.World.Post(new PlayFaderSequenceRequest
     {
         FaderId = faderId,
         FadeInTime = 0.5f,
@@ -87,7 +88,7 @@ public sealed class FaderTests : IDisposable
         {
             frame++;
             systems.Run();
-            engine.Frames(seconds: 1 / 16.0);
+            level.Engine.Frames(seconds: Frame);
         }
     }
 }

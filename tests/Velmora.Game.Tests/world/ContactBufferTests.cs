@@ -24,7 +24,9 @@ public sealed class ContactBufferTests : IDisposable
         Assert.Contains(new InteractionData(InteractionState.TriggerEnter, loose, Entity.Null), contacts);
 
         level.Engine.Frames();
-        Assert.Equal([InteractionState.TriggerStay, InteractionState.TriggerStay], contacts.Select(contact => contact.InteractionState));
+        Assert.Equal(
+            [InteractionState.TriggerStay, InteractionState.TriggerStay],
+            contacts.Select(contact => contact.InteractionState));
     }
 
     [Fact]

@@ -11,11 +11,23 @@ public sealed class FitTests
             capsule,
             new ScaleFitProvider
             {
-                Component = new() { Transform = thing.Transform, TargetScale = new(3), FitTime = 1, EasingCurveType = EasingCurveType.Linear },
+                Component = new()
+                {
+                    Transform = thing.Transform,
+                    TargetScale = new(3),
+                    FitTime = 1,
+                    EasingCurveType = EasingCurveType.Linear,
+                },
             },
             new CapsuleColliderRadiusFitProvider
             {
-                Component = new() { Collider = capsule, TargetRadius = 0.5f, FitTime = 1, EasingCurveType = EasingCurveType.Linear },
+                Component = new()
+                {
+                    Collider = capsule,
+                    TargetRadius = 0.5f,
+                    FitTime = 1,
+                    EasingCurveType = EasingCurveType.Linear,
+                },
             }));
         level.Run(new ScaleFitSystem(), new CapsuleColliderRadiusFitSystem());
 

@@ -13,7 +13,8 @@ public sealed class ForceTests : IDisposable
             new SphereCollider { Center = Vector3.Up, Radius = 1 },
             new GroundedProvider(),
             new MovementReceiverProvider { Component = new() { ImpulseMultiplier = 2 } }));
-        level.Run(new GroundedSystem(), new CustomGravitySystem(), new MovementSystem(), new CustomPhysicsMovementSystem());
+        level.Run(
+            new GroundedSystem(), new CustomGravitySystem(), new MovementSystem(), new CustomPhysicsMovementSystem());
     }
 
     private List<MovementForce> Forces => entity.Get<MovementReceiver>().Forces;
@@ -97,5 +98,6 @@ public sealed class ForceTests : IDisposable
         float intensity,
         MovementType type,
         ForceApplyMode mode = ForceApplyMode.Additive,
-        MovementForceId id = MovementForceId.Conveyors) => Forces.Add(new MovementForce(id, direction, intensity, mode, type));
+        MovementForceId id = MovementForceId.Conveyors) =>
+        Forces.Add(new MovementForce(id, direction, intensity, mode, type));
 }

@@ -33,7 +33,11 @@ public sealed class PoolingTests : IDisposable
 
         Assert.Equal([2, 1, 0, 3, 4], slots);
         Assert.Equal(
-            ["Pool increased from 3 to 6. Prefab id: 7.", "Heavy creation happened. Prefab id: 7", "Heavy creation happened. Prefab id: 7"],
+            [
+                "Pool increased from 3 to 6. Prefab id: 7.",
+                "Heavy creation happened. Prefab id: 7",
+                "Heavy creation happened. Prefab id: 7",
+            ],
             level.Engine.TakeLog(LogLevel.Warning));
     }
 
@@ -77,11 +81,18 @@ public sealed class PoolingTests : IDisposable
     private static SceneObject MakeBomb()
     {
         var bomb = new SceneObject("Bomb");
+        var lifetime = new Lifetime
+        {
+            Transform = bomb.Transform,
+            EndLifetimeType = EndLifetimeType.Dead,
+            TotalTime = 0.04f,
+        };
         return bomb.With(
             new EcsEntityGameObject { PrefabId = Bomb },
-            new LifetimeProvider { Component = new() { Transform = bomb.Transform, EndLifetimeType = EndLifetimeType.Dead, TotalTime = 0.04f } },
+            new LifetimeProvider { Component = lifetime },
             new DestroyDeadProvider { Component = new() { EffectId = Smoke, EffectOffset = 2 * Vector3.Forward } });
     }
 
-    private static SceneObject MakeSmoke() => new SceneObject("Smoke").With(new EcsEntityGameObject { PrefabId = Smoke });
+    private static SceneObject MakeSmoke() =>
+        new SceneObject("Smoke").With(new EcsEntityGameObject { PrefabId = Smoke });
 }

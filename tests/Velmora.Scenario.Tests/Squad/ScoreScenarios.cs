@@ -15,9 +15,7 @@ public sealed class ScoreScenarios
     [InlineData(new[] { "+5 x300000" }, 100, 1)] // The best score, in hundredths, does not fit into 32 bits.
     public void The_result_compares_the_left_lane_with_the_best_way(string[] rows, int fullScorePercent, int result)
     {
-        using var data = TestGame.DataWith(Course(rows));
-        data.Edit("score.json", """(?<="defaultMaxScorePercent": )\d+""", $"{fullScorePercent}");
-        data.Edit("score.json", """(?<="maxScorePercentOverrides": )\[[^\]]*\]""", "[]");
+        using var data = TestGame.DataWith(Course(rows), fullScorePercent);
         using var game = TestGame.Start(new GameSetup { DataFolder = data.Path });
 
         game.Drag(toX: -2.5f).Until(GameplayState.ShowingResults);

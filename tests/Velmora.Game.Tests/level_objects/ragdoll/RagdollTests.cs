@@ -4,8 +4,8 @@ public sealed class RagdollTests : IDisposable
 {
     private const float LimbLength = 0.5f;
 
-    private readonly TestRuntime engine = new();
-    private readonly SystemGroup systems = new(new World(), "Ragdoll");
+    private readonly TestWorld level = new();
+    private readonly SystemGroup systems;
     private readonly SceneObject rig = new("Rig");
     private readonly Rigidbody root = new() { Mass = 5, Constraints = RigidbodyConstraints.FreezeRotation };
     private readonly Rigidbody hips;
@@ -19,7 +19,6 @@ public sealed class RagdollTests : IDisposable
         hips = AddLimb(root, Vector3.Up * 0.1f);
         chest = AddLimb(hips, Vector3.Up * LimbLength);
         rig.With(
-            new EcsEntityGameObject(),
             new MovementReceiverProvider(),
             new GroundedProvider(),
             new CustomPhysicsProvider { Component = new() { ImpulseMass = 2, ReduceImpulseDelta = 7 } },
@@ -37,19 +36,16 @@ public sealed class RagdollTests : IDisposable
                 },
             });
 
-        var level = engine.Spawn(new BoxCollider { Center = Vector3.Up / -2, Size = new Vector3(40, 1, 40) });
-        var factory = new EcsEntityGameObjectFactory();
-        factory.Init(new PrefabsLookup(), [], systems.World, level, level);
-        var binding = level.AddChild(rig.Get<EcsEntityGameObject>());
-        factory.RegisterEntity(binding);
-        entity = binding.Entity;
-
-        systems.Add(new DisableRagdollWhenAliveSystem()).Add(new EnableRagdollWhenDeadSystem());
-        systems.ProcessInjections();
+        level.Engine.Spawn(new BoxCollider { Center = Vector3.Up / -2, Size = new Vector3(40, 1, 40) });
+        entity = level.Place(rig);
+        systems = level.NewGroup()
+            .Add(new DisableRagdollWhenAliveSystem())
+            .Add(new EnableRagdollWhenDeadSystem())
+            .Started();
         systems.Run();
     }
 
-    public void Dispose() => engine.Dispose();
+    public void Dispose() => level.Dispose();
 
     [Fact]
     public void A_dead_rig_collapses_in_one_piece_and_keeps_only_the_blows_among_its_forces()
@@ -67,7 +63,7 @@ public sealed class RagdollTests : IDisposable
         Assert.Equal(Vector3.Forward * 3, chest.Velocity);
         Assert.False(entity.Has<CustomPhysics>() || entity.Has<Grounded>() || rig.Get<Animator>().IsEnabled);
 
-        engine.Seconds(4);
+        level.Engine.Seconds(4);
 
         Assert.InRange(chest.WorldCenterOfMass.Y, 0.05f, 0.3f);
         AssertHolds(hips.Transform, Vector3.Up * LimbLength, chest);
@@ -79,14 +75,14 @@ public sealed class RagdollTests : IDisposable
     {
         root.Velocity = Vector3.Forward * 6;
         Die();
-        engine.Seconds(1);
+        level.Engine.Seconds(1);
 
         entity.Remove<Dead>();
         systems.Run();
         root.Transform.SetPose(Vector3.Zero, Quaternion.Identity);
         root.Velocity = Vector3.Right * 3;
         var chestInRig = rig.Transform.InverseTransformPoint(chest.Transform.Position);
-        engine.Seconds(1);
+        level.Engine.Seconds(1);
 
         Assert.Equal(new CustomPhysics { ImpulseMass = 2, ReduceImpulseDelta = 7 }, entity.Get<CustomPhysics>());
         Assert.Same(root, entity.Get<Grounded>().Rigidbody);

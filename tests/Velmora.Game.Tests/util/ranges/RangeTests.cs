@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Velmora.Tests;
 
 public sealed class RangeTests
@@ -31,8 +29,4 @@ public sealed class RangeTests
         Assert.Equal(-3, new MinMaxIntCurveValue(-4, 0, 1, steep).Lerp(0.25f));
         Assert.Equal(8, new MinMaxFloatCurveValue(2, 8, steep).Lerp(1));
     }
-
-    [Fact]
-    public void A_range_is_read_from_json() => Assert.Equal(
-        new MinMaxInt(2, 5), JsonSerializer.Deserialize<MinMaxInt>("""{"min":2,"max":5}""", JsonSerializerOptions.Web));
 }

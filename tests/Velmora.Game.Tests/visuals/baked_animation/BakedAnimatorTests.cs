@@ -6,7 +6,7 @@ public sealed class BakedAnimatorTests : IDisposable
     private const int Once = 1;
     private const int LoopOfNoLength = 2;
 
-    private readonly TestRuntime runtime = new();
+    private readonly TestRuntime engine = new();
     private readonly MeshFilter filter = new();
     private readonly BakedAnimator animator = new()
     {
@@ -21,13 +21,13 @@ public sealed class BakedAnimatorTests : IDisposable
 
     public BakedAnimatorTests()
     {
-        runtime.Spawn(filter, animator);
+        engine.Spawn(filter, animator);
         animator.Init();
     }
 
     private (int Clip, int Frame) Shown => (animator.GetCurrentAnimationIndex(), (int)filter.Mesh!.Vertices[0].X);
 
-    public void Dispose() => runtime.Dispose();
+    public void Dispose() => engine.Dispose();
 
     [Theory]
     [InlineData(0.25f, 2)]

@@ -7,18 +7,9 @@ public sealed class PaintingTests : IDisposable
 {
     private static readonly Texture Atlas = new(1, 1, _ => { });
 
-    private readonly TestRuntime engine = new(new RuntimeOptions { Assets = GameBuild.Assets() });
-    private readonly World world = new();
-    private readonly EcsEntityGameObjectFactory factory = new();
+    private readonly TestWorld level = new((PrefabId.PaintSprayEffect, 1, Spray.Build));
 
-    public PaintingTests()
-    {
-        var templates = GameData.Load(GameBuild.DefaultDataFolder).PrefabsLookup;
-        templates.Init();
-        factory.Init(templates, [], world, engine.Spawn(), engine.Spawn());
-    }
-
-    public void Dispose() => engine.Dispose();
+    public void Dispose() => level.Dispose();
 
     [Theory]
     [InlineData(5, 0.25f, 0.5f)]
@@ -61,15 +52,16 @@ public sealed class PaintingTests : IDisposable
     [InlineData(-6, 0)]
     public void A_request_paints_every_surface_that_its_box_touches(float z, int painted)
     {
-        Bind(Floor(z: 0));
-        Bind(Floor(z: 8));
-        var systems = new SystemGroup(world, "Paint")
+        level.Place(Floor(z: 0));
+        level.Place(Floor(z: 8));
+        var systems = level.NewGroup()
             .Add(new PaintSplattersCreationSystem())
-            .Add(new ProcessPaintTargetsSystem());
-        systems.ProcessInjections();
+            .Add(new ProcessPaintTargetsSystem())
+            .Started();
 
         var brush = new Brush { SplatTexture = Atlas };
-        world.Post(new CreatePaintSplattersRequest { Brush = brush, Position = new Vector3(0, 1, z), BoundsSize = 3 });
+        var position = new Vector3(0, 1, z);
+        level.World.Post(new CreatePaintSplattersRequest { Brush = brush, Position = position, BoundsSize = 3 });
         systems.Run();
 
         Assert.Equal(painted, TakeSplatBlits().Count);
@@ -81,11 +73,11 @@ public sealed class PaintingTests : IDisposable
         var floor = Floor(z: 0);
         floor.Get<PaintTarget>().AddSplatter(Vector3.Zero, Vector3.Up, new Brush { SplatTexture = Atlas });
         floor.Get<PaintTarget>().Process();
-        Assert.NotEqual(0, engine.Runtime.Graphics.WaitingCommands);
+        Assert.NotEqual(0, level.Engine.Runtime.Graphics.WaitingCommands);
 
         floor.Destroy();
-        engine.Frames();
-        Assert.Equal(0, engine.Runtime.Graphics.WaitingCommands);
+        level.Engine.Frames();
+        Assert.Equal(0, level.Engine.Runtime.Graphics.WaitingCommands);
     }
 
     [Fact]
@@ -93,11 +85,11 @@ public sealed class PaintingTests : IDisposable
     {
         var brush = new Brush { SplatTexture = Atlas, SplatRandomScaleMin = 1, SplatRandomScaleMax = 2 };
         var provider = new PainterProvider { Component = new() { Brush = brush, SplattersBoundsSize = 3 } };
-        var unit = Bind(engine.Spawn(provider));
+        var unit = level.Place(new SceneObject("Unit").With(provider));
         (brush.SplatRandomScaleMin, brush.SplatRandomScaleMax) = (4, 8);
-        provider.AddComponentToEntity(unit);
+        provider.AddComponentToEntity(provider.SceneObject.Get<EcsEntityGameObject>());
 
-        var painter = unit.Entity.Get<Painter>();
+        var painter = unit.Get<Painter>();
         Assert.Equal((1, 2), (painter.BaseSplatRandomScaleMin, painter.BaseSplatRandomScaleMax));
         Assert.Equal(3, painter.BaseSplattersBoundsSize);
     }
@@ -105,17 +97,16 @@ public sealed class PaintingTests : IDisposable
     [Fact]
     public void A_spray_plays_and_goes_back_to_its_pool_by_itself_every_time()
     {
-        engine.Spawn(new Camera()).At(new Vector3(0, 1, -10));
-        var systems = new SystemGroup(world, "Spray")
+        level.Engine.Spawn(new Camera()).At(new Vector3(0, 1, -10));
+        var systems = level.NewGroup()
             .Add(new PaintSprayCreationSystem()).OneFrame<CreatePaintSprayRequest>()
             .Add(new LifetimeSystem())
             .Add(new DestroySystem())
-            .Inject(factory);
-        systems.ProcessInjections();
+            .Started();
 
         for (var use = 0; use < 2; use++)
         {
-            world.Post(new CreatePaintSprayRequest
+            level.World.Post(new CreatePaintSprayRequest
             {
                 PrefabId = PrefabId.PaintSprayEffect,
                 Position = Vector3.Up * 2,
@@ -133,12 +124,12 @@ public sealed class PaintingTests : IDisposable
             for (var i = 0; i < frames; i++)
             {
                 systems.Run();
-                engine.Frames();
+                level.Engine.Frames();
             }
         }
     }
 
-    private SceneObject Floor(float z) => engine.Runtime.Stage.Add(new SceneObject("Floor")
+    private SceneObject Floor(float z) => Stage.Current.Add(new SceneObject("Floor")
         .At(new Vector3(0, 0, z))
         .WithMesh(Mesh.Quad, new Material(Shaders.Lit))
         .With(
@@ -146,17 +137,10 @@ public sealed class PaintingTests : IDisposable
             new PaintTarget { IsDeferredInit = true },
             new PaintableProvider { Component = new() { StickingDirection = Vector3.Up } }));
 
-    private EcsEntityGameObject Bind(SceneObject sceneObject)
-    {
-        var owner = sceneObject.Add(new EcsEntityGameObject());
-        factory.RegisterEntity(owner);
-        return owner;
-    }
-
     private List<BlitCommand> TakeSplatBlits()
     {
         var blits = new List<BlitCommand>();
-        while (engine.Runtime.Graphics.TakeCommand() is { } command)
+        while (level.Engine.Runtime.Graphics.TakeCommand() is { } command)
         {
             if (command is BlitCommand { Pass: 0 } blit)
                 blits.Add(blit);

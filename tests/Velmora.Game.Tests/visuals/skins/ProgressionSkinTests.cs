@@ -23,9 +23,8 @@ public sealed class ProgressionSkinTests
             .OneFrame<ApplyProgressionSkinRequest>()
             .OneFrame<SkipProgressionSkinRequest>()
             .Inject(game.SaveData)
-            .Inject(shop);
-        systems.ProcessInjections();
-        systems.Init();
+            .Inject(shop)
+            .Started();
 
         foreach (var choice in choices)
         {

@@ -17,9 +17,8 @@ public sealed class SkinTests : IDisposable
             .Add(new SquadUnitSkinChangeSystem()).OneFrame<UpdateSquadUnitSkinRequest>()
             .Add(new VisualReplacementSystem())
             .Inject(StaticData)
-            .Inject(game.SaveData);
-        systems.ProcessInjections();
-        systems.Init();
+            .Inject(game.SaveData)
+            .Started();
     }
 
     private StaticData StaticData => game.Controller.StaticData;
@@ -59,20 +58,20 @@ public sealed class SkinTests : IDisposable
         systems.Run();
         Equip(Bunny);
         systems.Run();
-        AssertColours(StaticData.Skins.Skins[0]);
+        AssertColors(StaticData.Skins.Skins[0]);
 
         world.Post(new UpdateSquadUnitSkinRequest());
         systems.Run();
-        AssertColours(StaticData.Skins.Skins[Bunny]);
+        AssertColors(StaticData.Skins.Skins[Bunny]);
         Assert.NotSame(Materials.Matte, floor.Material);
 
-        void AssertColours(SkinData skin)
+        void AssertColors(SkinData skin)
         {
             var visual = StaticData.Visual;
             Assert.Equal(skin.SplattersColor, floor.Material!.GetColor(Shaders.SplatColor1));
             Assert.Equal(skin.GrayscaleColor, visual.GrayscaleUnitMaterial.Color);
-            Assert.All(visual.SprayMaterials, spray => Assert.Equal(skin.SprayColor, spray.Color));
-            Assert.All(visual.FlaskTubeLiquidMaterials, fill => Assert.Equal(skin.FlaskTubeLiquidColor, fill.Color));
+            Assert.Equal(skin.SprayColor, Assert.Single(visual.SprayMaterials).Color);
+            Assert.Equal(skin.FlaskTubeLiquidColor, Assert.Single(visual.FlaskTubeLiquidMaterials).Color);
         }
     }
 
