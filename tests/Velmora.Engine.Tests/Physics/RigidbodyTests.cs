@@ -41,6 +41,51 @@ public sealed class RigidbodyTests : IDisposable
     }
 
     [Theory]
+    [InlineData(RigidbodyConstraints.FreezePositionY)]
+    [InlineData(RigidbodyConstraints.FreezePositionZ | RigidbodyConstraints.FreezeRotation)]
+    [InlineData(RigidbodyConstraints.FreezeAll & ~RigidbodyConstraints.FreezePositionX)]
+    [InlineData(RigidbodyConstraints.FreezeAll & ~RigidbodyConstraints.FreezeRotationY)]
+    public void Bodies_stuck_in_solids_keep_to_their_free_axes_and_are_not_flung(RigidbodyConstraints constraints)
+    {
+        const float spacing = 5;
+        var frozen = new Vector3(
+            constraints.HasFlag(RigidbodyConstraints.FreezePositionX) ? 1 : 0,
+            constraints.HasFlag(RigidbodyConstraints.FreezePositionY) ? 1 : 0,
+            constraints.HasFlag(RigidbodyConstraints.FreezePositionZ) ? 1 : 0);
+        Floor(-spacing, 50 * spacing);
+        List<(Rigidbody Body, Vector3 Start)> stuck = [];
+        for (var i = 0; i < 200; i++)
+        {
+            var place = Vector3.Forward * (i / 5 * spacing);
+            if (i % 5 == 0)
+                Add(place, new CylinderCollider { Height = 2 });
+            place += new Vector3(Rng.Range(-1f, 1), Rng.Range(-1f, 1), Rng.Range(-1f, 1));
+            var body = i % 3 == 0 ? Runner(place) : Crate(place);
+            body.Constraints = constraints;
+            stuck.Add((body, body.WorldCenterOfMass));
+        }
+
+        yard.Steps(60, () => Assert.All(stuck, one => Assert.InRange(one.Body.Velocity.Length(), 0, 50)));
+
+        Assert.All(stuck, one => Near.Equal(one.Start * frozen, one.Body.WorldCenterOfMass * frozen));
+    }
+
+    [Fact]
+    public void A_bouncy_ball_keeps_its_share_of_the_speed_that_gravity_gave_it()
+    {
+        Physics.Gravity = Vector3.Up * -18;
+        Floor();
+        var rubber = new PhysicsMaterial { Bounciness = 0.5f };
+        var ball = Spawn(Vector3.Up * 4.5f, new Rigidbody(), new SphereCollider { Material = rubber });
+
+        var fastestRise = 0f;
+        yard.Steps(60, () => fastestRise = Math.Max(fastestRise, ball.Velocity.Y));
+
+        // It lands at √(2 × 18 × 4) = 12.
+        Assert.InRange(fastestRise, 5.5f, 6.5f);
+    }
+
+    [Theory]
     [InlineData(1)]
     [InlineData(-1)]
     public void Turning_round_from_backwards_takes_the_quaternion_through_zero_either_way(float sense)

@@ -1,10 +1,7 @@
 namespace Velmora.Engine;
 
 /// <summary>The world axes that a body may not move along or turn about.</summary>
-/// <remarks>
-/// A body with a frozen position must not be placed inside a solid that it cannot get out of: the solver would fling
-/// it. What is to stay in its place is better made kinematic.
-/// </remarks>
+/// <remarks>A contact that only a move along frozen axes could end is reported, and pushes nothing.</remarks>
 [Flags]
 public enum RigidbodyConstraints
 {

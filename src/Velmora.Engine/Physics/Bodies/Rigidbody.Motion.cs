@@ -18,6 +18,9 @@ public sealed partial class Rigidbody
     /// <summary>True if the body has stood on something in this step.</summary>
     internal bool IsSupported { get; set; }
 
+    /// <summary>1 for each axis that the body may move along, else 0.</summary>
+    internal Vector3 FreeAxes => AxesNotIn((int)Constraints);
+
     private Pose CurrentPose
     {
         get
@@ -50,8 +53,8 @@ public sealed partial class Rigidbody
         // The library's own gravity would act a step late, and its setters would never let the body sleep.
         var linear = (UseGravity ? velocity + gravity * Time.Step : velocity) * Maths.Clamp01(1 - Drag * Time.Step);
         var angular = angularVelocity * Maths.Clamp01(1 - AngularDrag * Time.Step);
-        data.Velocity = linear * FreeAxes((int)Constraints);
-        data.AngularVelocity = angular * FreeAxes((int)Constraints >> 3);
+        data.Velocity = linear * FreeAxes;
+        data.AngularVelocity = angular * AxesNotIn((int)Constraints >> 3);
     }
 
     /// <summary>Takes over where the library has moved the body.</summary>
@@ -81,6 +84,7 @@ public sealed partial class Rigidbody
     /// <summary>Corrects the result of the step that is being simulated, keeping the body's contacts.</summary>
     internal void Nudge(Vector3 offset)
     {
+        offset *= FreeAxes;
         Simulated.Data.Position += offset;
         Arrive(pose.Moved(offset));
     }
@@ -114,7 +118,7 @@ public sealed partial class Rigidbody
         }
     }
 
-    private static Vector3 FreeAxes(int frozen) => new(~frozen & 1, (~frozen >> 1) & 1, (~frozen >> 2) & 1);
+    private static Vector3 AxesNotIn(int bits) => new(~bits & 1, (~bits >> 1) & 1, (~bits >> 2) & 1);
 
     private (Vector3 Linear, Vector3 Angular) MotionTo(Pose destination)
     {

@@ -9,6 +9,8 @@ public sealed partial class Rigidbody
     private const RigidbodyConstraints NoTilt =
         RigidbodyConstraints.FreezeRotationX | RigidbodyConstraints.FreezeRotationZ;
 
+    private const float TooInertToTurn = 1e9f;
+
     private static readonly TimeSpan TimeToFallAsleep = TimeSpan.FromSeconds(0.5);
 
     private PhysicsWorld world = null!;
@@ -23,7 +25,7 @@ public sealed partial class Rigidbody
     internal List<Collider> Colliders { get; } = new(1);
 
     /// <summary>
-    /// True for a member of the <see cref="Crowd"/>: a dynamic body that is one capsule and cannot tilt.
+    /// True for a member of the <see cref="Crowd"/>: a dynamic body that is one capsule, free to move but not to tilt.
     /// </summary>
     internal bool IsUpright { get; private set; }
 
@@ -35,7 +37,7 @@ public sealed partial class Rigidbody
 
     private bool StandsUpright =>
         !IsKinematic
-        && (Constraints & NoTilt) == NoTilt
+        && (Constraints & ~RigidbodyConstraints.FreezeRotationY) == NoTilt
         && Colliders is [CapsuleCollider { IsTrigger: false, Solid.IsLevel: true }];
 
     internal void Add(Collider collider)
@@ -120,10 +122,23 @@ public sealed partial class Rigidbody
         foreach (var collider in Colliders)
             collider.Shape.Offset = collider.Shape.Offset.Moved(-centerOfMass);
 
-        Simulated.SetMassInertia(JSymmetricMatrix.CreateScale(Vector3.One / (unitInertia * Mass)), 1 / Mass, true);
+        ApplyMobility();
 
         // The origin stays put, so a body that grows from its feet is lifted and does not sink.
         PlaceSimulated();
+    }
+
+    private void ApplyMobility()
+    {
+        var frozen = IsKinematic ? RigidbodyConstraints.None : Constraints;
+        var inertia = unitInertia * Mass;
+
+        // The library's friction divides by zero in a direction in which a body can neither move nor turn.
+        if (FreeAxes != Vector3.One && frozen.HasFlag(RigidbodyConstraints.FreezeRotation))
+            (frozen, inertia) = (frozen & RigidbodyConstraints.FreezePosition, inertia * TooInertToTurn);
+
+        Simulated.SetMassInertia(JSymmetricMatrix.CreateScale(Vector3.One / inertia), 1 / Mass, true);
+        Simulated.AllowedMotion = MotionAxes.All & ~(MotionAxes)frozen;
     }
 
     private void ApplyRole()
@@ -132,7 +147,7 @@ public sealed partial class Rigidbody
         IsUpright = StandsUpright;
 
         Simulated.MotionType = IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
-        Simulated.AllowedMotion = IsKinematic ? MotionAxes.All : MotionAxes.All & ~(MotionAxes)Constraints;
+        ApplyMobility();
         Simulated.DeactivationTime = IsUpright ? TimeSpan.MaxValue : TimeToFallAsleep;
 
         foreach (var collider in Colliders)

@@ -18,6 +18,12 @@ internal sealed class ContactRules(Jitter2.World simulation, ContactReports repo
     private const float StraightUp = 0.999f;
 
     /// <summary>
+    /// How much of a push must lie along axes that are not frozen. To part two bodies by less, the solver would fling
+    /// them sideways.
+    /// </summary>
+    private const float LeastFreeShare = 0.25f;
+
+    /// <summary>
     /// Leaves out the pairs that cannot push each other, and those that the <see cref="Crowd"/> takes.
     /// </summary>
     public static bool MayCollide(IDynamicTreeProxy first, IDynamicTreeProxy second)
@@ -48,7 +54,7 @@ internal sealed class ContactRules(Jitter2.World simulation, ContactReports repo
         if (normal == Vector3.Zero)
             return true;
 
-        if (Vector3.Distance(inA, inB) <= roundingA + roundingB && Accept(a, b, normal.Y))
+        if (Vector3.Distance(inA, inB) <= roundingA + roundingB && Accept(a, b, normal))
             simulation.RegisterContact(a.Shape, b.Shape, inA + normal * roundingA, inB - normal * roundingB, normal);
         return false;
     }
@@ -56,7 +62,7 @@ internal sealed class ContactRules(Jitter2.World simulation, ContactReports repo
     public bool Filter(
         RigidBodyShape shapeA, RigidBodyShape shapeB,
         ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration) =>
-        Accept(((ColliderShape)shapeA).Collider, ((ColliderShape)shapeB).Collider, normal.Y);
+        Accept(((ColliderShape)shapeA).Collider, ((ColliderShape)shapeB).Collider, normal);
 
     private static bool AreJoined(Rigidbody? a, Rigidbody? b) =>
         a is not null && b is not null && (a.JoinedTo == b || b.JoinedTo == a);
@@ -67,16 +73,22 @@ internal sealed class ContactRules(Jitter2.World simulation, ContactReports repo
         && floor.Solid.IsLevel
         && floor.SolidBounds.Max.Y - mover.SolidBounds.Min.Y < SeamHeight;
 
-    /// <param name="normalY">The upward part of the direction in which the second is pushed.</param>
-    private bool Accept(Collider a, Collider b, float normalY)
+    private static bool CanGiveWay(Collider collider, Vector3 normal) =>
+        collider.Body is { IsKinematic: false } body && (normal * body.FreeAxes).LengthSquared() >= LeastFreeShare;
+
+    /// <param name="normal">The direction in which the second is pushed.</param>
+    private bool Accept(Collider a, Collider b, Vector3 normal)
     {
-        if (AreJoined(a.Body, b.Body) || IsSeam(a, b, normalY) || IsSeam(b, a, -normalY))
+        if (AreJoined(a.Body, b.Body) || IsSeam(a, b, normal.Y) || IsSeam(b, a, -normal.Y))
             return false;
 
-        if (Math.Abs(normalY) > Upward)
-            (normalY > 0 ? b : a).Body?.IsSupported = true;
-        ApplyMaterials(a, b);
         reports.Note(a, b);
+        if (!CanGiveWay(a, normal) && !CanGiveWay(b, normal))
+            return false;
+
+        if (Math.Abs(normal.Y) > Upward)
+            (normal.Y > 0 ? b : a).Body?.IsSupported = true;
+        ApplyMaterials(a, b);
         return true;
     }
 
