@@ -30,7 +30,8 @@ public sealed class LevelData
 
     private void Check(ContentReader reader)
     {
-        if (Pieces.OfType<Finish>().Count() is not 1 and var finishes)
+        var finishes = Pieces.OfType<Finish>().Count();
+        if (finishes != 1)
             reader.Report(this, $"a level has exactly one finish, not {finishes}");
         if (World == LevelChunkType.None)
             reader.Report(this, "a level must lie in one of the worlds");

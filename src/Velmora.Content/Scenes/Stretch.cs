@@ -13,6 +13,9 @@ public enum Rims
 /// <summary>A straight piece of floor. Stretches may lie side by side, and leave gaps between them.</summary>
 public sealed class Stretch
 {
+    /// <summary>Left and right, as the members below take them.</summary>
+    public static IReadOnlyList<int> Sides { get; } = [-1, 1];
+
     public required float From { get; init; }
 
     public required float To { get; init; }

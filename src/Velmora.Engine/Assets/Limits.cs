@@ -17,7 +17,7 @@ public sealed class PositiveAttribute : LimitAttribute
     public override bool Allows(double value) => value > 0;
 }
 
-public class AtLeastAttribute(int least) : LimitAttribute
+public class AtLeastAttribute(double least) : LimitAttribute
 {
     public override string Demand => $"{least} or more";
 

@@ -26,11 +26,17 @@ public static class WallModels
         .Box(brick.Length - 0.03f, CourseHeight - 0.03f, Thickness, rounding: 0.07f)
         .ToMesh());
 
-    public static readonly RunLocal<Mesh> Segment = new(() => Enumerable.Range(0, Courses).SelectMany(Course)
-        .Aggregate(new MeshBuilder(), (model, brick) => model.At(brick.Center).Append(Chunk[brick]))
-        .Paint(Mortar).At(0, Height / 2, 0).Box(Width - 0.02f, Height - 0.12f, Thickness - 0.1f)
-        .At(0, 0.55f * Height, -Thickness / 2).Scale(0.46f).SizeBadge(wantsBig: true)
-        .ToMesh());
+    public static readonly RunLocal<Mesh> Segment = new(() =>
+    {
+        var model = new MeshBuilder();
+        foreach (var brick in Enumerable.Range(0, Courses).SelectMany(Course))
+            model.At(brick.Center).Append(Chunk[brick]);
+
+        return model
+            .Paint(Mortar).At(0, Height / 2, 0).Box(Width - 0.02f, Height - 0.12f, Thickness - 0.1f)
+            .At(0, 0.55f * Height, -Thickness / 2).Scale(0.46f).SizeBadge(wantsBig: true)
+            .ToMesh();
+    });
 
     public static Color Mortar => Color.Hex(0xFFE6CF);
 

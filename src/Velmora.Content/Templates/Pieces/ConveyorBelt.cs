@@ -1,12 +1,8 @@
 namespace Velmora.Content;
 
 /// <summary>A belt in the floor that carries all that stands on it.</summary>
-public sealed class ConveyorBelt : Piece
+public sealed class ConveyorBelt : WidePiece
 {
-    /// <summary>Across the track; without it, the belt spans the track.</summary>
-    [AtLeast(1)]
-    public float? Width { get; init; }
-
     /// <summary>Along the track, whichever way the belt runs.</summary>
     [AtLeast(1)]
     public float Length { get; init; } = 10;
@@ -18,7 +14,7 @@ public sealed class ConveyorBelt : Piece
 
     public override SceneObject Build(LevelData level)
     {
-        var across = Width ?? TrackWidth(level);
+        var across = Span(level);
         var (width, length) = Direction.IsSideways ? (Length, across) : (across, Length);
 
         var root = new SceneObject("Conveyor");

@@ -6,6 +6,10 @@ public sealed class Fan : Piece
     private const float WindHeight = 6;
     private const float FanPitch = 3.5f;
     private const float GustsPerMetre = 1.5f;
+    private const float BladeDegreesPerSecond = 700;
+
+    /// <summary>How many times faster than the wind's push its gusts are seen to fly.</summary>
+    private const float GustPace = 2.5f;
 
     /// <summary>
     /// Side on, a fan would be a mere line to the player, so each is turned this far towards the camera.
@@ -15,7 +19,7 @@ public sealed class Fan : Piece
     public required Heading Blows { get; init; }
 
     /// <summary>Along the track.</summary>
-    [Positive]
+    [AtLeast(1)]
     public float Length { get; init; } = 8;
 
     [Positive]
@@ -36,7 +40,7 @@ public sealed class Fan : Piece
             wind.AddChild("Housing").At(new Vector3(((i + 0.5f) / count - 0.5f) * Length, 0, -reach / 2 - 0.6f), turn)
                 .WithMesh(MoverModels.FanHousing.Value, Materials.Toy)
                 .AddChild("Blades").At(Vector3.Up * MoverModels.FanHeight)
-                .WithMesh(MoverModels.FanBlades.Value, Materials.Toy).Whirling(degreesPerSecond: 700);
+                .WithMesh(MoverModels.FanBlades.Value, Materials.Toy).Whirling(BladeDegreesPerSecond);
         }
 
         wind.AddChild(Gusts(reach));
@@ -49,7 +53,7 @@ public sealed class Fan : Piece
     private SceneObject Gusts(float reach)
     {
         var (gusts, random) = (new SceneObject("Gusts"), new Random(0));
-        var clip = new AnimationClip("Blow", reach / (2.5f * Speed), loops: true);
+        var clip = new AnimationClip("Blow", reach / (GustPace * Speed), loops: true);
         var count = (int)(Length * GustsPerMetre);
         for (var i = 0; i < count; i++)
         {

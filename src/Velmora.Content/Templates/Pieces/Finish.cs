@@ -30,7 +30,7 @@ public sealed class Finish : Piece
     {
         var line = new SceneObject("FinishLine")
             .WithMesh(FinishModels.Line[trackWidth], Materials.Matte, castsShadows: false);
-        foreach (var side in new[] { -1, 1 })
+        foreach (var side in Stretch.Sides)
         {
             var onRim = Vector3.Right * side * (trackWidth + TrackModels.RimWidth) / 2;
             line.AddChild("Flag").At(onRim, Quaternion.Euler(0, side < 0 ? 180 : 0, 0))

@@ -8,6 +8,7 @@ public static class Flask
     private const string Body = "Body";
 
     private static readonly Vector3 NoStream = new(0, 1, 0);
+    private static readonly Vector3 Drained = new(1, 0.0001f, 1);
 
     private static readonly RunLocal<AnimatorController> Animation = new(() => new AnimatorController(
             new AnimationClip("Idle").Active(Stream, (0, false)),
@@ -37,7 +38,7 @@ public static class Flask
         var body = flask.AddChild(Body).WithMesh(FlaskModels.Fittings.Value, Materials.Toy, castsShadows: false);
         body.AddChild("Marks").WithMesh(FlaskModels.Marks.Value, Materials.Glow, castsShadows: false);
         body.AddChild("Glass").WithMesh(FlaskModels.Glass.Value, Materials.Glass, castsShadows: false);
-        var liquid = body.AddChild("Liquid").At(FlaskModels.EmptyLiquidPlace, localScale: new Vector3(1, 0.0001f, 1))
+        var liquid = body.AddChild("Liquid").At(FlaskModels.EmptyLiquidPlace, localScale: Drained)
             .WithMesh(FlaskModels.Liquid.Value, liquidMaterial, castsShadows: false);
         flask.AddChild(Stream).At(FlaskModels.StreamSource)
             .WithMesh(FlaskModels.Stream.Value, liquidMaterial, castsShadows: false);

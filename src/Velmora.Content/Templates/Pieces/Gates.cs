@@ -1,7 +1,7 @@
 namespace Velmora.Content;
 
 /// <summary>A row of gates side by side, of which the squad can take one.</summary>
-public sealed class Gates : Piece
+public sealed class Gates : WidePiece
 {
     /// <summary>Taller than the gate looks, so that it also catches giants and units in flight.</summary>
     private const float TriggerHeight = 8;
@@ -11,14 +11,10 @@ public sealed class Gates : Piece
     /// <summary>From left to right: "+10" adds units, "x2" multiplies them, and "Tier6" gives them that size.</summary>
     public required string[] Choices { get; init; }
 
-    /// <summary>Of the whole row; without it, the row spans the track.</summary>
-    [Positive]
-    public float? Width { get; init; }
-
     public override SceneObject Build(LevelData level)
     {
         var row = new SceneObject("Gates");
-        var gateWidth = (Width ?? TrackWidth(level)) / Choices.Length;
+        var gateWidth = Span(level) / Choices.Length;
         var gates = Array.ConvertAll(Choices, _ => row.AddChild("Gate").Sensing(new OnTriggerEnterView()));
         var panes = new SceneObject[gates.Length];
         foreach (var (i, gate) in gates.Index())

@@ -1,7 +1,7 @@
 namespace Velmora.Content;
 
 /// <summary>A trampoline that throws every unit into the air at its near edge.</summary>
-public sealed class Trampoline : Piece
+public sealed class Trampoline : WidePiece
 {
     private const string Mat = "Mat";
 
@@ -16,17 +16,13 @@ public sealed class Trampoline : Piece
         .OnTrigger(TrampolineView.ActivateTrigger, to: "Bounce", from: "Idle")
         .OnExit(from: "Bounce", to: "Idle"));
 
-    /// <summary>Without it, the trampoline spans the track.</summary>
-    [AtLeast(1)]
-    public float? Width { get; init; }
-
     /// <summary>The upward speed that it gives. At running speed a flight is about 0.8 times as long.</summary>
     [Positive]
     public float Force { get; init; } = 13;
 
     public override SceneObject Build(LevelData level)
     {
-        var width = Width ?? TrackWidth(level);
+        var width = Span(level);
         var trampoline = new SceneObject("Trampoline").Walkable()
             .WithMesh(MoverModels.TrampolineFrame[width], Materials.Toy);
         trampoline.AddChild(Mat).WithMesh(MoverModels.TrampolineMat[width], Materials.Toy);

@@ -1,11 +1,10 @@
 namespace Velmora.Content;
 
 /// <summary>A brick wall that heavy units burst through, segment by segment. It stops all others.</summary>
-public sealed class Wall : Piece
+public sealed class Wall : WidePiece
 {
-    /// <summary>Without it, the wall spans the track.</summary>
-    [Positive]
-    public float? Width { get; init; }
+    /// <summary>How far before and behind a segment its trigger reaches.</summary>
+    private const float TriggerLead = 0.3f;
 
     /// <summary>That of the lightest unit that breaks it.</summary>
     [NotNegative]
@@ -14,7 +13,7 @@ public sealed class Wall : Piece
     public override SceneObject Build(LevelData level)
     {
         var wall = new SceneObject("Wall");
-        var width = Width ?? TrackWidth(level);
+        var width = Span(level);
         var count = Math.Max((int)MathF.Round(width / WallModels.Width), 1);
         var scale = new Vector3(width / count / WallModels.Width);
         for (var i = 0; i < count; i++)
@@ -31,7 +30,8 @@ public sealed class Wall : Piece
         .With(
             new Rigidbody { IsKinematic = true },
             Wiring.StandingBox(WallModels.Width - 0.02f, WallModels.Height, WallModels.Thickness),
-            Wiring.StandingBox(WallModels.Width, WallModels.Height, WallModels.Thickness + 0.6f, isTrigger: true),
+            Wiring.StandingBox(
+                WallModels.Width, WallModels.Height, WallModels.Thickness + 2 * TriggerLead, isTrigger: true),
             new DestroyInCleaningZoneProvider(),
             new BreakableProvider
             {

@@ -14,9 +14,11 @@ public static class Deck
     public static SceneObject Build(LevelData level, Stretch stretch)
     {
         var deck = new SceneObject("Deck");
-        int[] ways = [-1, 1];
-        var edges = ways.SelectMany(way => Side(level, stretch, way).Concat(End(level, stretch, way)));
-        foreach (var part in edges.Concat(Piers(stretch, level.Theme.Track)))
+        var parts = Stretch.Sides.SelectMany(side => Side(level, stretch, side))
+            .Concat(End(level, stretch, way: -1))
+            .Concat(End(level, stretch, way: 1))
+            .Concat(Piers(stretch, level.Theme.Track));
+        foreach (var part in parts)
             deck.AddChild(part);
         return deck;
     }
@@ -72,12 +74,15 @@ public static class Deck
             span.Second - span.First > Step && level.StretchAt((span.First + span.Second) / 2, beyond) is null);
     }
 
-    private static IEnumerable<SceneObject> Piers(Stretch stretch, TrackColors colors) =>
-        from span in stretch.Divide(PierSpacing)
-        let z = Math.Min(span.From + PierSetBack, (span.From + span.To) / 2)
-        let mesh = TrackModels.Pier[(colors, MathF.Floor(stretch.WidthAt(z)))]
-        select new SceneObject("Pier").At(new Vector3(stretch.X, 0, z))
-            .WithMesh(mesh, Materials.Matte, castsShadows: false);
+    private static IEnumerable<SceneObject> Piers(Stretch stretch, TrackColors colors)
+    {
+        foreach (var (from, to) in stretch.Divide(PierSpacing))
+        {
+            var z = Math.Min(from + PierSetBack, (from + to) / 2);
+            yield return new SceneObject("Pier").At(new Vector3(stretch.X, 0, z)).WithMesh(
+                TrackModels.Pier[(colors, MathF.Floor(stretch.WidthAt(z)))], Materials.Matte, castsShadows: false);
+        }
+    }
 
     /// <summary>Fits a part between two points. Edges are laid clockwise, with the floor on their right.</summary>
     private static SceneObject Edge(string name, Mesh mesh, Vector3 start, Vector3 end, float breadth = 1)

@@ -28,7 +28,7 @@ public static class Track
 
         foreach (var (from, to) in stretch.Divide(TileLength))
             root.AddChild(Tile(stretch, from, to, level.Theme.Track));
-        foreach (var side in new[] { -1, 1 }.Where(stretch.HasRim))
+        foreach (var side in Stretch.Sides.Where(stretch.HasRim))
             root.AddChild(Wall(level, stretch, side));
         return root;
     }

@@ -3,6 +3,9 @@ namespace Velmora.Content;
 /// <summary>Lays a world's terrain and props out along a level, as far as any camera can see.</summary>
 public sealed class Scenery
 {
+    /// <summary>The share of the fog's reach past the flask's backdrop at which the scenery ends.</summary>
+    private const float HorizonShare = 0.7f;
+
     private readonly SceneObject root = new("Scenery");
     private readonly List<Bounds> taken = [];
     private readonly Theme theme;
@@ -12,7 +15,7 @@ public sealed class Scenery
     private Scenery(LevelData level, int seed) =>
         (theme, clearing, random) = (level.Theme, new Clearing(level), new Random(seed));
 
-    private float Horizon => clearing.End + theme.Atmosphere.FogDistance.End * 0.7f;
+    private float Horizon => clearing.End + theme.Atmosphere.FogDistance.End * HorizonShare;
 
     public static SceneObject Build(LevelData level, int seed)
     {
