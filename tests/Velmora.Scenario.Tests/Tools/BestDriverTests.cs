@@ -10,11 +10,12 @@ public sealed class BestDriverTests
         { "piece": "fan", "z": 40, "blows": "Left", "length": 14 }, { "piece": "lava", "z": 45, "x": -2, "width": 4 }
         """)]
     [InlineData("""
-        { "piece": "trampoline", "z": 40, "x": 2, "width": 4 }, { "piece": "lava", "z": 45, "width": 9 }
+        { "piece": "trampoline", "z": 40, "x": 2.5, "width": 3 }, { "piece": "lava", "z": 45, "width": 9 }
         """)]
     [InlineData("""
-        { "piece": "gates", "z": 30, "choices": ["Tier6", "Tier2"] },
-        { "piece": "spikes", "z": 45, "x": -0.7, "width": 6.6, "length": 6 }
+        { "piece": "gates", "z": 30, "choices": ["Tier5", "Tier5", "Tier3"] },
+        { "piece": "block", "z": 46, "x": 2.4, "width": 3.2, "clearance": 0.8 },
+        { "piece": "lava", "z": 46, "x": -1.6, "width": 5.6 }
         """)]
     public void It_gets_everyone_through_a_course_that_costs_a_still_hand_dearly(string course)
     {

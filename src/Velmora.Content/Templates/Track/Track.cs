@@ -20,11 +20,14 @@ public static class Track
     /// <summary>For a wall with another stretch behind it.</summary>
     private const float InnerWallThickness = 1;
 
+    private const float GroundThickness = 0.004f;
+
     public static SceneObject Build(LevelData level, Stretch stretch)
     {
         var root = new SceneObject("Stretch");
         root.AddChild(Deck.Build(level, stretch));
-        root.AddChild("Ground").Walkable().With(Slab(stretch, stretch.From, stretch.To));
+        root.AddChild("Slab").With(Slab(stretch, stretch.From, stretch.To));
+        root.AddChild(Ground(stretch));
 
         foreach (var (from, to) in stretch.Divide(TileLength))
             root.AddChild(Tile(stretch, from, to, level.Theme.Track));
@@ -32,6 +35,12 @@ public static class Track
             root.AddChild(Wall(level, stretch, side));
         return root;
     }
+
+    /// <summary>Only the slab's top is ground: a unit that felt ground at its face would hang there for good.</summary>
+    private static SceneObject Ground(Stretch stretch) => new SceneObject("Ground")
+        .At(-GroundThickness * Vector3.Up, localScale: new Vector3(1, GroundThickness / TrackModels.Thickness, 1))
+        .Walkable()
+        .With(Slab(stretch, stretch.From, stretch.To));
 
     private static BoxCollider Slab(Stretch stretch, float from, float to, bool isTrigger = false) => new()
     {
