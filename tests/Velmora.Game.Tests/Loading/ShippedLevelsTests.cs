@@ -29,18 +29,22 @@ public sealed class ShippedLevelsTests : IDisposable
     public void No_choice_of_gates_makes_a_crowd_that_outgrows_the_picture()
     {
         const int MostUnits = 250;
+
+        // In units of the figure's own size. Big units take the camera further back, so more of them fit.
         const int MostRoom = 330;
 
         Assert.All(levels, level =>
         {
-            (long Count, UnitTier Tier)[] crowds = [(data.CrowdLevelStart.UnitsPositions.Length, data.UnitTiers.DefaultTier)];
+            Crowd[] crowds = [new(data.CrowdLevelStart.UnitsPositions.Length, data.UnitTiers.DefaultTier)];
             foreach (var row in level.Pieces.OfType<Gates>().OrderBy(row => row.Z))
             {
-                crowds = [.. crowds.SelectMany(crowd => row.Choices.Select(choice => After(choice, crowd)))];
+                crowds = [.. crowds.SelectMany(crowd => row.Choices.Select(crowd.After))];
                 Assert.InRange(crowds.Max(crowd => crowd.Count), 0, MostUnits);
-                Assert.InRange(crowds.Max(crowd => crowd.Count * MathF.Pow(data.UnitTiers[crowd.Tier].Scale, 2)), 0, MostRoom);
+                Assert.InRange(crowds.Max(RoomOf), 0, MostRoom);
             }
         });
+
+        float RoomOf(Crowd crowd) => crowd.Count * MathF.Pow(data.UnitTiers[crowd.Tier].Scale, 2);
     }
 
     [Fact]
@@ -52,14 +56,19 @@ public sealed class ShippedLevelsTests : IDisposable
         Assert.True(Earned(levelCount: 2, shareOfCoins: 1) >= price);
         Assert.True(Earned(levelCount: 3, shareOfCoins: 0.2f) >= price);
 
-        float Earned(int levelCount, float shareOfCoins) => levels.Take(levelCount).Sum(level => data.Rewards.DefaultReward
-            + shareOfCoins * level.Pieces.OfType<Coins>().Sum(trail => trail.Count * trail.Columns));
+        float Earned(int levelCount, float shareOfCoins) => levelCount * data.Rewards.DefaultReward
+            + shareOfCoins * levels.Take(levelCount).SelectMany(level => level.Pieces.OfType<Coins>())
+                .Sum(trail => trail.Count * trail.Columns);
     }
 
-    private static (long, UnitTier) After(string choice, (long Count, UnitTier Tier) crowd) => GateChoice.Parse(choice) switch
+    private sealed record Crowd(int Count, UnitTier Tier)
     {
-        CountChoice gate => (new CountIncrementer { Action = gate.Action, Count = gate.Count }.ApplyTo(crowd.Count), crowd.Tier),
-        TierChoice gate => (crowd.Count, gate.Tier),
-        _ => crowd,
-    };
+        public Crowd After(string choice) => GateChoice.Parse(choice) switch
+        {
+            CountChoice { Action: CountIncrementerAction.Plus } gate => this with { Count = Count + gate.Count },
+            CountChoice gate => this with { Count = Count * gate.Count },
+            TierChoice gate => this with { Tier = gate.Tier },
+            _ => this,
+        };
+    }
 }

@@ -13,7 +13,7 @@ public sealed class BestDriverTests
         { "piece": "trampoline", "z": 40, "x": 2.5, "width": 3 }, { "piece": "lava", "z": 45, "width": 9 }
         """)]
     [InlineData("""
-        { "piece": "gates", "z": 30, "choices": ["Tier5", "Tier5", "Tier3"] },
+        { "piece": "gates", "z": 30, "choices": ["Tier4", "Tier4", "Tier3"] },
         { "piece": "block", "z": 46, "x": 2.4, "width": 3.2, "clearance": 0.8 },
         { "piece": "lava", "z": 46, "x": -1.6, "width": 5.6 }
         """)]

@@ -15,7 +15,8 @@ public sealed class PlayTests
 
         Assert.Equal(0, run.ExitCode);
         Assert.Matches(
-            @"^level=1 driver=best seed=0 outcome=completed result=100 peak_units=45 coins=0 seconds=\S+ hash=[0-9a-f]{8}$",
+            "^level=1 driver=best seed=0 outcome=completed result=100 peak_units=45 coins=0 "
+                + @"seconds=\S+ hash=[0-9a-f]{8}$",
             Assert.Single(run.Lines));
     }
 

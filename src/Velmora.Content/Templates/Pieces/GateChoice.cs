@@ -40,6 +40,9 @@ public sealed record TierChoice(UnitTier Tier) : GateChoice
 
     public bool Grows => Tier >= LifeSize;
 
+    /// <summary>The gate back to life size grows small units and shrinks big ones.</summary>
+    public bool HasDirection => Tier != LifeSize;
+
     public override Color Color => Grows ? Palette.GateViolet : Palette.GateTeal;
 
     public override string Label => (Tier - LifeSize) switch

@@ -52,7 +52,7 @@ public sealed class Gates : WidePiece
         var size = choice is TierChoice ? 1.05f : 1.8f;
         var label = pane.AddChild("Label").At(new Vector3(0, GateModels.Height / 2, -0.1f)).With(
             new WorldText { Text = choice.Label, Size = size, MaxWidth = 0.78f * width, Outline = ink, Shadow = ink });
-        if (choice is TierChoice tierChoice)
+        if (choice is TierChoice { HasDirection: true } tierChoice)
         {
             label.Transform.LocalPosition -= 0.6f * Vector3.Up;
             pane.AddChild("Arrows").At(new Vector3(0, 0.7f * GateModels.Height, -0.1f))

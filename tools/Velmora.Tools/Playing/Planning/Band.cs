@@ -26,7 +26,7 @@ internal struct Band
     public float Height;
     public float Mass;
 
-    /// <summary>The room it needs among the others, which is less than a unit's if it stands for less than one.</summary>
+    /// <summary>The room it needs among the others; less than a unit's, if it stands for less than one.</summary>
     public float Spread;
 
     public bool IsLost;

@@ -50,7 +50,8 @@ public sealed class BestDriver : IDriver
 
     private static float Plan(ImaginedSquad squad, Landmark[] landmarks)
     {
-        var inSight = Near(landmarks, squad.Center.Z, squad.Center.Z + SightDistance).FindAll(landmark => landmark.IsThere);
+        var inSight = Near(landmarks, squad.Center.Z, squad.Center.Z + SightDistance);
+        inSight.RemoveAll(landmark => !landmark.IsThere);
         foreach (var landmark in inSight)
             landmark.Look();
 

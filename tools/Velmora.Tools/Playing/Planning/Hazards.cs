@@ -6,16 +6,17 @@ internal sealed class Hazard(Collider collider) : Landmark(collider)
     /// <summary>A near miss within this distance counts as a risk.</summary>
     private const float Berth = 0.6f;
 
+    // In frames.
     private const int ShortestPeriod = 40;
     private const int LongestPeriod = 480;
 
-    /// <summary>Poses are compared in pairs this many frames apart, which tells the way out from the way back.</summary>
+    /// <summary>Comparing two poses this many frames apart tells the way out from the way back.</summary>
     private const int ComparedGap = 8;
 
     private readonly List<Footprint> seen = [];
     private int? period;
 
-    private int Period => period ??= Enumerable.Range(ShortestPeriod, LongestPeriod)
+    private int Period => period ??= Enumerable.Range(ShortestPeriod, LongestPeriod - ShortestPeriod)
         .TakeWhile(frames => frames + ComparedGap < seen.Count)
         .DefaultIfEmpty(1)
         .MinBy(frames => Mismatch(frames, 0) + Mismatch(frames, ComparedGap));
@@ -36,14 +37,13 @@ internal sealed class Hazard(Collider collider) : Landmark(collider)
                 continue;
 
             var gap = place.DistanceTo(band.Position) - band.Radius;
-            if (gap < Berth)
-                squad.Endanger(ref band, closeness: 1 - gap / Berth, isHit: gap < -band.Fringe);
+            band.IsLost = gap < -band.Fringe;
+            squad.NoteCloseCall(gap, Berth);
         }
     }
 
-    private float Mismatch(int frames, int framesAgo) => frames + framesAgo < seen.Count
-        ? seen[^(1 + framesAgo)].DifferenceFrom(seen[^(1 + framesAgo + frames)])
-        : 0;
+    private float Mismatch(int frames, int framesAgo) =>
+        seen[^(1 + framesAgo)].DifferenceFrom(seen[^(1 + framesAgo + frames)]);
 }
 
 /// <summary>Goes off when touched, and takes those near it.</summary>
@@ -63,8 +63,8 @@ internal sealed class Bomb(Collider collider, float blastRadius) : Landmark(coll
         squad.LastBomb = this;
         foreach (ref var band in squad.Bands)
         {
-            if (band.IsRunning && Vector3.Distance(band.Position, Place.Center) < DeadlyShare * blastRadius + band.Fringe)
-                squad.Endanger(ref band, closeness: 1, isHit: true);
+            var distance = Vector3.Distance(band.Position, Place.Center) - band.Fringe;
+            band.IsLost |= band.IsRunning && distance < DeadlyShare * blastRadius;
         }
     }
 

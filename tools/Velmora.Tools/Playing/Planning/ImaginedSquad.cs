@@ -44,7 +44,8 @@ internal sealed class ImaginedSquad(StaticData tuning)
     /// <summary>On a logarithmic scale, as gates multiply: a tenth of the squad is worth the same at any size.</summary>
     public float Value => MathF.Log(1 + Score) + Coins * CoinValue + Center.Z * DistanceValue - Risk;
 
-    private float Score => unitsPerBand * bands.Sum(band => band.IsLost ? 0 : tuning.Score.ScorePerUnitTier[band.Tier]);
+    private float Score =>
+        unitsPerBand * bands.Sum(band => band.IsLost ? 0 : tuning.Score.ScorePerUnitTier[band.Tier]);
 
     /// <summary>The squad as it is now.</summary>
     public static ImaginedSquad Of(SquadUnit[] units, StaticData tuning)
@@ -75,18 +76,15 @@ internal sealed class ImaginedSquad(StaticData tuning)
             landmark.ActOn(this);
         foreach (ref var band in Bands)
         {
-            if (band.IsRunning && band.IsGrounded && band.Footing < band.Radius)
-                Endanger(ref band, closeness: 1 - band.Footing / band.Radius, isHit: false);
+            if (band.IsRunning && band.IsGrounded)
+                NoteCloseCall(band.Footing, safeRoom: band.Radius);
             if (band.IsRunning)
                 band.IsLost = band.Position.Y < FallenHeight || band.Position.Z < Center.Z - LeftBehindDistance;
         }
     }
 
-    public void Endanger(ref Band band, float closeness, bool isHit)
-    {
-        band.IsLost = isHit;
-        Risk += closeness * CloseCallRisk;
-    }
+    /// <summary>Counts it as a risk that a band has less room than it should.</summary>
+    public void NoteCloseCall(float room, float safeRoom) => Risk += Math.Max(1 - room / safeRoom, 0) * CloseCallRisk;
 
     public void SetCount(float count)
     {
@@ -131,8 +129,9 @@ internal sealed class ImaginedSquad(StaticData tuning)
         {
             var inward = (Center - band.Position) with { Y = 0 };
             var isDrawnIn = band.IsGrounded && inward.Length() > movement.MinimalDistanceToSquadCenter;
+            var grouping = isDrawnIn ? movement.MovementToSquadCenterSpeed * inward.Normalized : Vector3.Zero;
             if (band.IsRunning)
-                band.Move(shared + (isDrawnIn ? movement.MovementToSquadCenterSpeed : 0) * inward.Normalized, StepSeconds);
+                band.Move(shared + grouping, StepSeconds);
         }
     }
 

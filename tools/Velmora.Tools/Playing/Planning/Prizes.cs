@@ -38,8 +38,8 @@ internal sealed class Gateway(Collider collider, Entity gate) : Landmark(collide
         }
     }
 
-    private bool IsReachedBy(in Band band) =>
-        band.Position.Z + band.Radius >= Place.Center.Z && Math.Abs(band.Position.X - Place.Center.X) <= Place.Extents.X;
+    private bool IsReachedBy(in Band band) => band.Position.Z + band.Radius >= Place.Center.Z
+        && Math.Abs(band.Position.X - Place.Center.X) <= Place.Extents.X;
 }
 
 /// <summary>A coin, which is judged once: as the middle of the squad passes it.</summary>
