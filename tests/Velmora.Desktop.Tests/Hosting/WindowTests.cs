@@ -1,3 +1,4 @@
+using SDL;
 using SkiaSharp;
 using Velmora.Desktop;
 
@@ -29,5 +30,28 @@ public sealed class WindowTests
         Assert.Equal(
             [SKColors.Black, SKColors.Red, SKColors.Red, SKColors.Black],
             new[] { 99, 100, 369, 370 }.Select(x => picture.GetPixel(x, 240)));
+    }
+
+    [Fact]
+    public void A_minimized_game_is_told_so_and_stands_still_until_it_is_restored()
+    {
+        using var shown = new TestWindow();
+        List<(bool IsPaused, int Frame)> reports = [];
+        shown.Engine.Runtime.PauseChanged += isPaused => reports.Add((isPaused, Time.FrameCount));
+        var frame = Time.FrameCount;
+
+        // Minimizing is a window manager's job, and the test display may have none.
+        Push(SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED);
+        shown.RunUntil(() => reports.Count == 1);
+        Push(SDL_EventType.SDL_EVENT_WINDOW_RESTORED);
+        shown.RunUntil(() => Time.FrameCount > frame);
+
+        Assert.Equal([(true, frame), (false, frame)], reports);
+
+        static unsafe void Push(SDL_EventType type)
+        {
+            var message = new SDL_Event { type = (uint)type };
+            SDL3.SDL_PushEvent(&message);
+        }
     }
 }
