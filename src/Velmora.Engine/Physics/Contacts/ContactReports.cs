@@ -3,7 +3,7 @@ using Jitter2.Dynamics;
 namespace Velmora.Engine;
 
 /// <summary>
-/// Gathers the step's contacts that somebody listens for, and reports them in the order they were found.
+/// Gathers the step's contacts that somebody listens for, and reports them, the oldest colliders first.
 /// </summary>
 internal sealed class ContactReports(Jitter2.World simulation)
 {
@@ -24,6 +24,8 @@ internal sealed class ContactReports(Jitter2.World simulation)
                 current.Add(touch);
         }
 
+        // The library finds pairs in an order that differs from process to process, and listeners add up forces.
+        current.InOrder.Sort(static (first, second) => first.ShapeIds.CompareTo(second.ShapeIds));
         foreach (var touch in current.InOrder)
         {
             var isNew = !previous.Set.Contains(touch);
@@ -59,6 +61,8 @@ internal sealed class ContactReports(Jitter2.World simulation)
     private readonly record struct Touch(Collider A, Collider B, int LifeOfA, int LifeOfB)
     {
         public Touch(Collider a, Collider b) : this(a, b, a.Life, b.Life) { }
+
+        public (ulong, ulong) ShapeIds => (A.Shape.ShapeId, B.Shape.ShapeId);
     }
 
     private readonly record struct ContactReport(SceneObject Other, bool IsTrigger, bool IsNew)
