@@ -18,17 +18,27 @@ internal sealed class GlyphAtlas(GL gl)
             gl.Clear(Color.Clear);
         }
 
-        while (glyphCount < font.Glyphs.Count)
-            Add(font.Glyphs[glyphCount++]);
+        if (glyphCount < font.Glyphs.Count)
+            AddAll([.. font.Glyphs.Skip(glyphCount)]);
+        glyphCount = font.Glyphs.Count;
     }
 
-    private void Add(Glyph glyph)
+    /// <summary>A new screen brings dozens of glyphs at once, and each takes a millisecond or two.</summary>
+    private void AddAll(Glyph[] glyphs)
+    {
+        var fields = new ushort[glyphs.Length][];
+        Parallel.For(0, glyphs.Length, i => fields[i] = Font.Rasterize(glyphs[i]));
+        for (var i = 0; i < glyphs.Length; i++)
+            Add(glyphs[i], fields[i]);
+    }
+
+    private void Add(Glyph glyph, ushort[] field)
     {
         var (x, y, width, height) = glyph.Texels;
         gl.BindTexture(TextureTarget.Texture2D, Handle);
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, sizeof(ushort));
         gl.TexSubImage2D<ushort>(
             TextureTarget.Texture2D, 0, (int)x, (int)y, (uint)width, (uint)height,
-            PixelFormat.Red, PixelType.UnsignedShort, Font.Rasterize(glyph));
+            PixelFormat.Red, PixelType.UnsignedShort, field);
     }
 }
