@@ -22,17 +22,17 @@ public static class TitleView
         screen.AddRays("Rays", UiRect.At(Anchor.Top, 0, -470, 1500, 1500), Color.White with { A = 0.45f });
         screen.AddImage("Logo", UiRect.At(Anchor.Top, 0, -470, 1040, 400), TitleArt.Logo);
 
-        var show = new AnimationClip(UiScreenWithAnimation.ShowName, 0.6f).PopIn("Logo");
+        var show = new AnimationClip(UiScreenWithAnimation.ShowName, 0.46f).PopIn("Logo");
         foreach (var (i, (skin, x, y, size)) in Cast.Index())
         {
             var place = screen.AddUi(skin, Box(x, y - 100, size, size));
             place.AddImage("Shadow", Box(0, -0.43f * size, 0.5f * size, 0.12f * size), Plates.Blot);
             place.AddImage("Figure", UiRect.Fill(), Resources.Load<Sprite>($"Skins/{skin}/Portrait"));
-            show.GrowIn(skin, at: 0.3f - 0.05f * i);
+            show.GrowIn(skin, at: 0.16f - 0.04f * i);
         }
 
         var bar = screen.AddBar("Progress", UiRect.At(Anchor.Bottom, 0, 170, 680, 76));
         return screen.SceneObject.With(
-            UiMotions.ForScreen(show, UiMotions.Hide(0.4f)), new TitleScreen { ProgressBarImage = bar });
+            UiMotions.ForScreen(show, UiMotions.Hide(0.3f)), new TitleScreen { ProgressBarImage = bar });
     }
 }

@@ -21,7 +21,9 @@ void main()
     ivec2 texel = ivec2(gl_FragCoord.xy);
     vec4 position = texelFetch(_WorldPosTex, texel, 0);
     result = texelFetch(_LastSplatTex, texel, 0);
-    for (int i = 0; i < _TotalSplats; i++)
+
+    // Counted upwards, a software driver unrolls this for a whole page, and takes half a second to compile it.
+    for (int i = _TotalSplats - 1; i >= 0; i--)
     {
         vec3 local = (_SplatMatrix[i] * vec4(position.xyz, 1.0)).xyz;
         if (position.a > 0.0 && all(lessThan(abs(local), vec3(0.5, SplatReach, 0.5))))
