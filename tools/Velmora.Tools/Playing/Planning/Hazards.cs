@@ -16,10 +16,12 @@ internal sealed class Hazard(Collider collider) : Landmark(collider)
     private readonly List<Footprint> seen = [];
     private int? period;
 
-    private int Period => period ??= Enumerable.Range(ShortestPeriod, LongestPeriod - ShortestPeriod)
-        .TakeWhile(frames => frames + ComparedGap < seen.Count)
-        .DefaultIfEmpty(1)
-        .MinBy(frames => Mismatch(frames, 0) + Mismatch(frames, ComparedGap));
+    /// <summary>Until it has been watched for long enough, it is taken to stand still.</summary>
+    private int Period => period ??= ShortestPeriod + ComparedGap >= seen.Count
+        ? 1
+        : Enumerable.Range(ShortestPeriod, LongestPeriod - ShortestPeriod)
+            .TakeWhile(frames => frames + ComparedGap < seen.Count)
+            .MinBy(frames => Mismatch(frames, 0) + Mismatch(frames, ComparedGap));
 
     public override void Watch()
     {
