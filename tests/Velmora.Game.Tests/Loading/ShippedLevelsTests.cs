@@ -20,7 +20,8 @@ public sealed class ShippedLevelsTests : IDisposable
     [Fact]
     public void Every_kind_of_piece_is_used()
     {
-        var kinds = typeof(Piece).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Piece)));
+        var kinds = typeof(Piece).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(Piece)) && !type.IsAbstract);
 
         Assert.Empty(kinds.Except(levels.SelectMany(level => level.Pieces).Select(piece => piece.GetType())));
     }
