@@ -11,7 +11,8 @@ public static class StartupProfile
     /// <summary>
     /// It lies beside the program, whose build it fits. Where it cannot be written, it is done without.
     /// </summary>
-    public static FileInfo File => new(Path.Join(AppContext.BaseDirectory, $"{AppDomain.CurrentDomain.FriendlyName}.startup"));
+    public static FileInfo File =>
+        new(Path.Join(AppContext.BaseDirectory, $"{AppDomain.CurrentDomain.FriendlyName}.startup"));
 
     public static void Use()
     {

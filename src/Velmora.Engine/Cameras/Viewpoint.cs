@@ -6,7 +6,7 @@ public sealed class Viewpoint : Behaviour
     public int Priority { get; set; }
 
     /// <summary>Vertical, in degrees.</summary>
-    public float FieldOfView { get; init; } = 56;
+    public float FieldOfView { get; init; } = Camera.DefaultFieldOfView;
 
     /// <summary>Seconds over which the picture moves here from another viewpoint; 0 cuts.</summary>
     public float BlendTime { get; init; }

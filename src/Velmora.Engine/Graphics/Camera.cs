@@ -5,6 +5,8 @@ namespace Velmora.Engine;
 /// </summary>
 public sealed class Camera : Behaviour
 {
+    internal const float DefaultFieldOfView = 56;
+
     private readonly List<CommandList> commandLists = [];
     private float? aspect;
 
@@ -13,7 +15,7 @@ public sealed class Camera : Behaviour
         Runtime.Current.Graphics.MainCamera ?? throw new InvalidOperationException("No camera draws to the screen.");
 
     /// <summary>Vertical, in degrees.</summary>
-    public float FieldOfView { get; set; } = 56;
+    public float FieldOfView { get; set; } = DefaultFieldOfView;
 
     public float NearPlane { get; init; } = 0.3f;
 
