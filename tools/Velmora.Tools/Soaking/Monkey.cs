@@ -13,7 +13,7 @@ public sealed class Monkey(HeadlessGame game, Watchdog watchdog, Random dice)
     private const double TransitionSeconds = 0.4;
 
     /// <summary>Any press on a widget ends a run, and most runs should get further than a few steps.</summary>
-    private const double MischiefOnTheRun = 0.02;
+    private const double MischiefOnTheRun = 0.01;
 
     private const double NextFrame = 1e-6;
 
