@@ -10,6 +10,9 @@ public sealed class LeakTests
 {
     private const int Loads = 200;
 
+    /// <summary>Art is made when it is first needed and then kept, so the first laps may grow.</summary>
+    private const int WarmUpLaps = 2;
+
     /// <summary>Room for the log and for lists that have grown; a single level is many times this.</summary>
     private const long MemorySlack = 1_000_000;
 
@@ -32,9 +35,8 @@ public sealed class LeakTests
             var levelCount = game.StaticData.GameFlow.LevelsScenesPaths.Length;
             List<WeakReference> worlds = [];
             List<(Census Census, long Memory, int Resources)> laps = [];
-            while (worlds.Count < Loads + levelCount)
+            while (worlds.Count < WarmUpLaps * levelCount + Loads)
             {
-                // Art is made when it is first needed, so the first lap is the one that sees the most.
                 for (var level = 1; level <= levelCount; level++)
                     worlds.Add(Visit(game, photographer, isThorough: laps.Count == 0 || level == 1));
 
@@ -42,10 +44,11 @@ public sealed class LeakTests
                 laps.Add((TakeCensus(game), GC.GetTotalMemory(forceFullCollection: true), photographer.ResourceCount));
             }
 
+            var (warm, last) = (laps[WarmUpLaps - 1], laps[^1]);
             Assert.Empty(game.Errors);
             Assert.All(laps, lap => Assert.Equal(laps[0].Census, lap.Census));
-            Assert.InRange(laps[^1].Memory - laps[0].Memory, long.MinValue, MemorySlack);
-            Assert.InRange(laps[^1].Resources, 1, laps[1].Resources + ResourceSlack);
+            Assert.InRange(last.Memory - warm.Memory, long.MinValue, MemorySlack);
+            Assert.InRange(last.Resources, 1, warm.Resources + ResourceSlack);
 
             // The headless game itself remembers the last world that it was asked for.
             Assert.DoesNotContain(worlds.SkipLast(1), world => world.IsAlive);
