@@ -5,6 +5,7 @@ internal sealed class ScenePass(
     GL gl, ProgramLibrary programs, MeshDrawer meshes, QuadDrawer quads, TextureCache textures, Quality quality)
 {
     private readonly ShadowPass shadows = new(gl, programs, meshes, quality);
+    private readonly RoughCrowd? crowd = quality.IsFine ? null : new RoughCrowd();
     private readonly GlBuffer constants = new(gl, BufferTargetARB.UniformBuffer);
 
     /// <summary>The sky is all soft shapes, so it is drawn small and stretched.</summary>
@@ -22,13 +23,14 @@ internal sealed class ScenePass(
 
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
-        shadows.Draw(view);
+        crowd?.CountIn(view);
+        shadows.Draw(view, crowd);
 
         var buffer = BufferFor(view.Camera, target);
         buffer.Surface.Bind(gl);
         gl.Clear(Color.Clear);
         foreach (ref readonly var batch in view.Batches)
-            Draw(batch);
+            Draw(batch with { Mesh = crowd?.BodyOf(batch) ?? batch.Mesh });
 
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);

@@ -15,12 +15,10 @@ internal sealed class ShadowPass
     private readonly GL gl;
     private readonly ProgramLibrary programs;
     private readonly MeshDrawer meshes;
-    private readonly Silhouettes? silhouettes;
 
     public ShadowPass(GL gl, ProgramLibrary programs, MeshDrawer meshes, Quality quality)
     {
         (this.gl, this.programs, this.meshes) = (gl, programs, meshes);
-        silhouettes = quality.IsFine ? null : new Silhouettes();
         Map = new GlTexture(gl, quality.ShadowMapWidth, 2 * quality.ShadowMapWidth, InternalFormat.DepthComponent16);
         Map.Set(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
     }
@@ -48,7 +46,7 @@ internal sealed class ShadowPass
         return toMap * Matrix4x4.CreateTranslation(new Vector3(0.5f) - Vector3.Round(middle * texels) / texels);
     }
 
-    public void Draw(CameraView view)
+    public void Draw(CameraView view, RoughCrowd? crowd)
     {
         Map.Surface.Bind(gl);
         gl.Clear(ClearBufferMask.DepthBufferBit);
@@ -58,19 +56,15 @@ internal sealed class ShadowPass
         foreach (ref readonly var batch in view.Batches)
         {
             if (batch.Renderer.CastsShadows && !batch.Material.Shader.IsTransparent)
-                Draw(batch);
+                Draw(batch with { Mesh = crowd?.ShadowOf(batch) ?? batch.Mesh });
         }
 
         gl.CullFace(TriangleFace.Back);
     }
 
-    private void Draw(Batch batch)
+    private void Draw(in Batch batch)
     {
         var isSkinned = batch.Renderer is SkinnedMeshRenderer;
-
-        // A rough copy would blotch the mesh itself, so it stands in only for those that take no shadow: the crowd.
-        if (silhouettes is not null && !isSkinned && !batch.Renderer.ReceivesShadows)
-            batch.Mesh = silhouettes.Of(batch.Mesh);
         meshes.Draw(batch, programs.Use("Shadow", "Shadow", isSkinned ? ShaderFeatures.Skinned : ShaderFeatures.None));
     }
 }

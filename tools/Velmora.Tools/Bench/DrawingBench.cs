@@ -11,8 +11,8 @@ public static class DrawingBench
 
     private const int Frames = 300;
 
-    /// <summary>It has gates, traps and paint.</summary>
-    private const int BusyLevel = 5;
+    /// <summary>It has the most in view: a large crowd among coins and crates.</summary>
+    private const int BusyLevel = 14;
 
     public static IEnumerable<string> Run(string dataFolder)
     {
@@ -22,13 +22,17 @@ public static class DrawingBench
             yield return MeasureCrowd(photographer, dataFolder, units);
     }
 
-    /// <summary>First in its process, so that the worst frame shows what a player's first level costs.</summary>
+    /// <summary>The device is new, so the worst frame includes making its shaders and pictures.</summary>
     private static string MeasureLevel(Photographer photographer, string dataFolder)
     {
-        using var game = HeadlessGame.Start(new GameSetup { DataFolder = dataFolder, Level = BusyLevel });
-        photographer.Draw(game.Runtime);
+        var setup = new GameSetup { DataFolder = dataFolder, Level = BusyLevel };
+        var replay = new Replay(setup);
+        using var game = new HeadlessGame(setup);
+        while (!game.IsAtMenu)
+            photographer.Draw(game.Frames().Runtime);
+
         var frames = new Samples();
-        LevelBench.PlayThrough(game, () => frames.Time(() => photographer.Draw(game.Frames().Runtime)));
+        replay.Play(game, () => frames.Time(() => photographer.Draw(game.Frames().Runtime)));
         return Invariant($"level={BusyLevel} {Describe(frames)} worst_ms={frames.Max:F0}");
     }
 

@@ -4,7 +4,7 @@ using static System.FormattableString;
 
 namespace Velmora.Tools;
 
-/// <summary>Plays the real levels in one run, for what steady play does not show: loading, long frames and garbage.</summary>
+/// <summary>Plays the real levels, for what steady play does not show: loading, long frames and garbage.</summary>
 public static class LevelBench
 {
     private const double Megabyte = 1 << 20;
@@ -12,17 +12,13 @@ public static class LevelBench
     public static IEnumerable<string> Run(string dataFolder)
     {
         var levels = GameBuild.LevelFiles(dataFolder).Length;
-        Samples reloads = new(), frames = new();
+        Samples frames = new(), reloads = new();
         var collections = 0;
         for (var level = 1; level <= levels; level++)
         {
-            using var game = HeadlessGame.Start(new GameSetup { DataFolder = dataFolder, Level = level });
-            game.Press().Until(GameplayState.MainGameplay).Release().UntilReachable(WidgetNames.Restart);
-            reloads.Time(() => game.Tap(WidgetNames.Restart).UntilMenu());
-
-            collections -= GC.CollectionCount(2);
-            PlayThrough(game, () => frames.Time(() => game.Frames()));
-            collections += GC.CollectionCount(2);
+            var setup = new GameSetup { DataFolder = dataFolder, Level = level };
+            collections += Play(setup, frames);
+            Reload(setup, reloads);
         }
 
         using var process = Process.GetCurrentProcess();
@@ -32,20 +28,21 @@ public static class LevelBench
             + Invariant($" peak_memory_mb={process.PeakWorkingSet64 / Megabyte:F0}");
     }
 
-    /// <summary>From the first touch to the screen that ends the level, with the caller running each frame.</summary>
-    public static void PlayThrough(HeadlessGame game, Action runFrame)
+    /// <returns>The number of generation-2 collections between the first touch and the end.</returns>
+    private static int Play(GameSetup setup, Samples frames)
     {
-        // The driver does its thinking between the frames, where it is not timed.
-        var (driver, direction) = (Drivers.Create(DriverKind.Best, seed: 0), Vector2.Zero);
-        game.Steer(() => direction);
-        var deadline = Time.RealNow + HeadlessGame.PatienceSeconds;
-        while (game.CurrentScreen is not (UiScreenType.LevelCompleted or UiScreenType.Failed))
-        {
-            if (Time.RealNow > deadline)
-                throw new TimeoutException($"Level {game.SaveData.LevelIndex + 1} never ends.");
+        var replay = new Replay(setup);
+        using var game = HeadlessGame.Start(setup);
+        var before = GC.CollectionCount(2);
+        replay.Play(game, () => frames.Time(() => game.Frames()));
+        return GC.CollectionCount(2) - before;
+    }
 
-            direction = driver.Steer(game);
-            runFrame();
-        }
+    /// <summary>Times the work from the tap to the new menu: the frames of the fades are run without waiting.</summary>
+    private static void Reload(GameSetup setup, Samples reloads)
+    {
+        using var game = HeadlessGame.Start(setup);
+        game.Press().Until(GameplayState.MainGameplay).Release().UntilReachable(WidgetNames.Restart);
+        reloads.Time(() => game.Tap(WidgetNames.Restart).UntilMenu());
     }
 }
