@@ -8,8 +8,8 @@ internal sealed class RoughCrowd
     /// <summary>So many fit into a picture only if each is too small for its facets to show.</summary>
     private const int Throng = 100;
 
-    private readonly RoughCopies shadows = new(cellSize: 0.17f, keepsColors: false);
-    private readonly RoughCopies bodies = new(cellSize: 0.09f, keepsColors: true);
+    private readonly RoughCopies shadows = new(cellSize: 0.16f);
+    private readonly RoughCopies bodies = new(cellSize: 0.08f);
     private int members;
 
     public void CountIn(CameraView view)

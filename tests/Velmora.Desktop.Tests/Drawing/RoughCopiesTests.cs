@@ -8,8 +8,8 @@ public sealed class RoughCopiesTests
     [Fact]
     public void A_rough_copy_of_any_skin_has_far_fewer_triangles_but_its_size_and_its_colours()
     {
-        const float CellSize = 0.09f;
-        var copies = new RoughCopies(CellSize, keepsColors: true);
+        const float CellSize = 0.08f;
+        var copies = new RoughCopies(CellSize);
         Assert.All(Skins.All.Select(FigureModel.ForCrowd), figure =>
         {
             var copy = copies.Of(figure);
