@@ -12,6 +12,7 @@ public sealed class LevelDataTests
     [InlineData("wall", """ "x": 2 """, "must lie in its middle")]
     [InlineData("fan", """ "blows": "Back" """, "a fan blows either")]
     [InlineData("block", """ "width": 5 """, "at least as long as it is wide")]
+    [InlineData("block", """ "x": 2.5 """, "units wedge")]
     [InlineData("trampoline", """ "width": 0.4 """, "must be 1 or more")]
     [InlineData("spikes", """ "length": 0.2 """, "must be 0.5 or more")]
     public void A_piece_that_cannot_be_built_is_refused_with_its_place(string piece, string fields, string message)

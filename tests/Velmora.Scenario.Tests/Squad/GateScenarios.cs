@@ -32,7 +32,7 @@ public sealed class GateScenarios
     public void A_row_stands_from_the_start_of_the_run_until_one_of_its_gates_is_taken()
     {
         using var game = TestGame.Start(Course(["+1 +1", "+1 +1"]));
-        var frames = game.Runtime.Stage.FindAll<Content.GateLift>();
+        var frames = game.Runtime.Stage.FindAll<Content.Lift>();
         bool[] Standing() => [.. frames.Select(frame => frame.SceneObject.Get<Renderer>().Bounds.Max.Y > 0)];
         Assert.Equal([false, false, false, false], Standing());
 

@@ -3,6 +3,9 @@ namespace Velmora.Content;
 /// <summary>A harmless solid with a pointed prow, off which the crowd slides to either side.</summary>
 public sealed class Block : Piece
 {
+    /// <summary>Enough for all but giants. No steering gets a unit back out of a narrower place.</summary>
+    private const int Passage = 1;
+
     [AtLeast(1)]
     public float Width { get; init; } = 2;
 
@@ -28,6 +31,16 @@ public sealed class Block : Piece
         return block;
     }
 
-    public override IEnumerable<string> Faults(LevelData level) =>
-        Length >= Width ? base.Faults(level) : ["a block must be at least as long as it is wide, to hold its prow"];
+    public override IEnumerable<string> Faults(LevelData level)
+    {
+        foreach (var fault in base.Faults(level))
+            yield return fault;
+        if (Length < Width)
+            yield return "a block must be at least as long as it is wide, to hold its prow";
+        if (level.StretchAt(X, Z) is { } stretch && Stretch.Sides.Any(side => CrowdsRim(stretch, side)))
+            yield return $"a block must leave {Passage} to each rim, or units wedge beside its prow";
+    }
+
+    private bool CrowdsRim(Stretch stretch, int side) =>
+        stretch.HasRim(side) && Math.Abs(stretch.EdgeAt(side, Z).X - X) - Width / 2 < Passage;
 }

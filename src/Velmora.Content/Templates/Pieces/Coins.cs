@@ -42,7 +42,8 @@ public sealed class Coins : Piece
 
     public override SceneObject Build(LevelData level)
     {
-        var trail = new SceneObject("Coins");
+        var root = new SceneObject("Coins");
+        var trail = root.AddChild("Trail").With(new Lift { Depth = 2 * Hover + Arc });
         for (var row = 0; row < Count; row++)
         {
             var along = Maths.InverseLerp(0, Count - 1, row);
@@ -55,7 +56,7 @@ public sealed class Coins : Piece
             }
         }
 
-        return trail;
+        return root;
     }
 
     /// <summary>Lingers face on and hurries through edge on, so that a coin is easy to see from afar.</summary>

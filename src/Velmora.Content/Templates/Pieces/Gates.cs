@@ -27,7 +27,7 @@ public sealed class Gates : WidePiece
 
             var frame = gate.AddChild("Frame").WithMesh(GateModels.Frame[(gateWidth, choice.Color)], Materials.Toy);
             panes[i] = frame.AddChild(Pane(gateWidth, choice));
-            frame.Add(new GateLift { Pane = panes[i] });
+            frame.Add(new Lift { Depth = GateModels.Height + 0.3f, KeyPart = panes[i] });
             choice.AddEffectTo(gate);
         }
 
