@@ -44,12 +44,19 @@ public sealed class ShotsCommand : Command
     private int Run(ParseResult result)
     {
         var console = result.InvocationConfiguration;
+        var levelCount = GameBuild.LevelFiles(result.GetRequiredValue(data)).Length;
+        if (result.GetValue(level) > levelCount)
+        {
+            console.Error.WriteLine($"There is no level {result.GetValue(level)}: the game has {levelCount}.");
+            return 1;
+        }
+
         try
         {
             var size = result.GetValue(scale);
             using var photographer = new Photographer((int)(WindowWidth * size), (int)(WindowHeight * size));
             var album = new Album(photographer, result.GetRequiredValue(folder), console.Output);
-            return Tours(result, album).Count(tour => !TryTake(tour, console.Error)) == 0 ? 0 : 1;
+            return Tours(result, album, levelCount).Count(tour => !TryTake(tour, console.Error)) == 0 ? 0 : 1;
         }
         catch (DisplayException exception)
         {
@@ -58,7 +65,7 @@ public sealed class ShotsCommand : Command
         }
     }
 
-    private List<Action> Tours(ParseResult result, Album album)
+    private List<Action> Tours(ParseResult result, Album album, int levelCount)
     {
         var setup = new GameSetup { DataFolder = result.GetRequiredValue(data) };
         var (oneLevel, interval) = (result.GetValue(level), result.GetValue(every));
@@ -71,7 +78,6 @@ public sealed class ShotsCommand : Command
             tours.Add(() => SkinShots.Take(album, setup));
         if (subject is null or Subject.Levels)
         {
-            var levelCount = GameBuild.LevelFiles(setup.DataFolder).Length;
             var levels = oneLevel is { } one ? [one] : Enumerable.Range(1, levelCount);
             tours.AddRange(levels.Select(number => LevelTour(album, setup with { Level = number }, interval)));
         }
