@@ -4,7 +4,7 @@ using Velmora.Desktop;
 
 namespace Velmora.Tools;
 
-/// <summary>Measures the game's speed and prints the figures. It judges none of them: they depend on the machine.</summary>
+/// <summary>Measures the game's speed and prints the figures. They depend on the machine, so it judges none.</summary>
 public sealed class BenchCommand : Command
 {
     private readonly Option<Subject?> only = new("--only") { Description = "Leaves out the other figures." };

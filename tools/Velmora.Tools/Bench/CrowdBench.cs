@@ -2,7 +2,7 @@ using static System.FormattableString;
 
 namespace Velmora.Tools;
 
-/// <summary>Times frames of a running crowd, all but the graphics driver, against the <see cref="Yardstick"/>.</summary>
+/// <summary>Times a running crowd's frames, without drawing, against the <see cref="Yardstick"/>.</summary>
 public static class CrowdBench
 {
     /// <summary>The largest crowd runs down it without touching a rim.</summary>
@@ -38,7 +38,8 @@ public static class CrowdBench
             steps.Time(yardstick.Step);
         }
 
-        return Invariant($"units={run.Game.Squad.UnitsCount} frame_ms={frames.Median:F2} p99_ms={frames.Percentile(99):F2}")
+        return Invariant($"units={run.Game.Squad.UnitsCount}")
+            + Invariant($" frame_ms={frames.Median:F2} p99_ms={frames.Percentile(99):F2}")
             + Invariant($" yardstick_ms={steps.Median:F2} ratio={frames.Median / steps.Median:F2}")
             + Invariant($" bytes_per_frame={bytes.Median} draw_calls={drawCalls.Median}");
     }

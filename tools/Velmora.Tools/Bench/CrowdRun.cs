@@ -3,7 +3,7 @@ using Velmora.Content;
 
 namespace Velmora.Tools;
 
-/// <summary>The real game on a long, empty level of its own, in which a crowd of a chosen size has settled into its run.</summary>
+/// <summary>The real game on a long, empty level, where a crowd of a chosen size has settled into its run.</summary>
 public sealed class CrowdRun : IDisposable
 {
     /// <summary>Enough for twenty seconds of running.</summary>
@@ -23,7 +23,8 @@ public sealed class CrowdRun : IDisposable
             // The level is read when it loads, which is after the title.
             Game = new HeadlessGame(new GameSetup { DataFolder = data.FullName });
             WriteLevel(units - Game.StaticData.CrowdLevelStart.UnitsPositions.Length, trackWidth);
-            Game.UntilMenu().Press().Until(() => Game.Squad.UnitsCount == units, $"{units} units").Seconds(SettlingSeconds);
+            Game.UntilMenu().Press().Until(() => Game.Squad.UnitsCount == units, $"{units} units");
+            Game.Seconds(SettlingSeconds);
         }
         catch
         {

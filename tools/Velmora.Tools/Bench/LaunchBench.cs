@@ -4,7 +4,7 @@ using static System.FormattableString;
 
 namespace Velmora.Tools;
 
-/// <summary>Times the way from the start of this process to the menu, on the real clock and drawn if it can be.</summary>
+/// <summary>Times this process from its start to the menu, on the real clock and drawn if it can be.</summary>
 public static class LaunchBench
 {
     public static IEnumerable<string> Run(string dataFolder)

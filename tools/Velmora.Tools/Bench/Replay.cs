@@ -24,7 +24,7 @@ public sealed class Replay
         GC.Collect();
     }
 
-    /// <summary>Plays a game with the same setup from its menu to the level's end; the caller runs each frame.</summary>
+    /// <summary>Plays a game of the same setup from its menu to the end; the caller runs each frame.</summary>
     public void Play(HeadlessGame game, Action runFrame)
     {
         var frame = 0;

@@ -12,7 +12,12 @@ public sealed class Yardstick : IDisposable
 {
     private static readonly Vector3 FloorSize = new(40, 1, 600);
 
-    private readonly Jitter2.World simulation = new() { SolveMode = SolveMode.Deterministic, SolverIterations = (12, 2) };
+    private readonly Jitter2.World simulation = new()
+    {
+        SolveMode = SolveMode.Deterministic,
+        SolverIterations = (12, 2),
+    };
+
     private readonly List<RigidBody> units = [];
     private readonly CrowdMovementData tuning;
 
@@ -23,7 +28,8 @@ public sealed class Yardstick : IDisposable
         foreach (var entity in game.Units)
         {
             var capsule = entity.Get<CapsuleColliderRadiusFit>().Collider;
-            var unit = Add(new CapsuleShape(capsule.Radius, capsule.Height - 2 * capsule.Radius), capsule.Bounds.Center);
+            var shape = new CapsuleShape(capsule.Radius, capsule.Height - 2 * capsule.Radius);
+            var unit = Add(shape, capsule.Bounds.Center);
             unit.AllowedMotion = MotionAxes.Linear;
             units.Add(unit);
         }
