@@ -8,12 +8,18 @@ namespace Velmora.Desktop;
 /// </summary>
 internal sealed class Easel
 {
+    /// <summary>More would take the cores from the frames that are drawn meanwhile.</summary>
+    private const int Painters = 2;
+
+    private readonly TaskFactory painters =
+        new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Painters).ConcurrentScheduler);
+
     private readonly ConditionalWeakTable<Texture, Painting> paintings = [];
 
     public void Begin(Texture texture, (int Width, int Height) size)
     {
         if (!paintings.TryGetValue(texture, out var painting) || painting.Size != size)
-            Task.Run(Renew(texture, size).Finish);
+            painters.StartNew(Renew(texture, size).Finish);
     }
 
     /// <summary>Waits for the picture if it is being painted, and paints it here if that has not begun.</summary>
