@@ -52,6 +52,9 @@ public sealed class ProgramTests : IDisposable
         Display.Require();
         using var game = new RunningProgram(dataHome.Path, "sh", "-c", "exec \"$0\" \"$1\" >/dev/full");
 
+        // With no log to follow, the first level's own save shows that there is progress to keep.
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(SaveFile), RunningProgram.Patience));
+        File.Delete(SaveFile);
         Desk.Close(Desk.FindWindow(game.Id));
 
         Assert.Equal((0, ""), game.WaitForExit());

@@ -7,7 +7,7 @@ namespace Velmora.Tests;
 internal sealed class RunningProgram : IDisposable
 {
     /// <summary>Only there to end a test that has already gone wrong.</summary>
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
+    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
 
     private static readonly TimeSpan NudgeInterval = TimeSpan.FromSeconds(0.3);
 
