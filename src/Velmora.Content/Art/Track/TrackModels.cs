@@ -33,7 +33,7 @@ public static class TrackModels
         .Paint(colors.Rim).At(-RimWidth / 2, -Thickness / 2, 0).Box(RimWidth, Thickness, 1, rounding: 0.01f)
         .ToMesh());
 
-    /// <summary>A red edge with hazard stripes before it.</summary>
+    /// <summary>A red edge with hazard stripes before it, on a girder shallow enough to show the drop.</summary>
     public static readonly RunLocal<Mesh> Brink = new(MakeBrink);
 
     /// <summary>Two legs under a beam, for a floor of that width.</summary>
@@ -76,10 +76,14 @@ public static class TrackModels
     {
         const float Width = 0.45f;
         const float Stripe = BrinkLength / 4;
+        const float Overlap = 0.03f;
 
         var model = new MeshBuilder().Detail(6)
-            .Paint(Palette.Danger.Darker(0.15f), Palette.Danger).At(0, 0.01f - Thickness / 2, 0)
-            .Box(0.24f, Thickness + 0.02f, BrinkLength, rounding: 0.01f)
+            .Paint(Palette.Danger).At(0, -0.1f, 0).Box(0.24f, 0.24f, BrinkLength + Overlap, rounding: 0.01f)
+            .Paint(Palette.DarkSteel.Darker(0.4f), Palette.DarkSteel).At(0.03f, -0.4f, 0)
+            .Box(0.2f, 0.4f, BrinkLength + Overlap, rounding: 0.01f)
+            .Paint(Palette.Steel).At(-0.07f, -0.42f, 0)
+            .Row(2, 2 * Stripe * Vector3.Forward, bolt => bolt.Turn(0, 0, 90).Cylinder(0.08f, 0.04f))
             .Paint(Palette.Hazard).At(Width / 2 + 0.1f, 0.008f, 0).Quad(Width, BrinkLength);
         return model.Paint(Palette.Ink.Lighter(0.08f)).At(0.1f, 0.01f, 0)
             .Row(2, 2 * Stripe * Vector3.Forward, mark => mark.Turn(90, 0, 0)
