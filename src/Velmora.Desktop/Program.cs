@@ -26,13 +26,16 @@ internal static class Program
         try
         {
             using var signals = new QuitSignals();
-            using var window = new Window();
-            using var runtime = new Runtime(GameBuild.Options() with
+
+            // Booting takes about as long as opening the window, and needs none.
+            var boot = Task.Run(() => new Runtime(GameBuild.Options() with
             {
                 PersistentDataFolder = DataFolder,
                 Seed = Random.Shared.Next(),
                 LogSink = Print,
-            });
+            }));
+            using var window = new Window();
+            using var runtime = boot.GetAwaiter().GetResult();
             using var host = new WindowHost(window, runtime);
             while (!host.IsClosed && !signals.WasRaised && runtime.Failure is null)
                 host.RunFrame();

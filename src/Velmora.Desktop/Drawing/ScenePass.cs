@@ -29,8 +29,7 @@ internal sealed class ScenePass(
         var buffer = BufferFor(view.Camera, target);
         buffer.Surface.Bind(gl);
         gl.Clear(Color.Clear);
-        foreach (ref readonly var batch in view.Batches)
-            Draw(batch with { Mesh = crowd?.BodyOf(batch) ?? batch.Mesh });
+        DrawBatches(view.Batches);
 
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
@@ -65,6 +64,22 @@ internal sealed class ScenePass(
         }
 
         return buffer;
+    }
+
+    private void DrawBatches(ReadOnlySpan<Batch> batches)
+    {
+        var isPastGround = false;
+        foreach (ref readonly var batch in batches)
+        {
+            // A software driver's other threads can now colour the ground, while this one works through the crowd.
+            if (!isPastGround && batch.Renderer.CastsShadows)
+            {
+                isPastGround = true;
+                gl.Flush();
+            }
+
+            Draw(batch with { Mesh = crowd?.BodyOf(batch) ?? batch.Mesh });
+        }
     }
 
     private void Draw(in Batch batch)

@@ -12,8 +12,10 @@ public static class LaunchBench
         var isFirst = !StartupProfile.File.Exists;
         StartupProfile.Use();
 
+        // As in the desktop program, the game boots while the window opens.
+        var boot = Task.Run(() => new HeadlessGame(new GameSetup { DataFolder = dataFolder }));
         using var photographer = TryOpenDisplay();
-        using var game = new HeadlessGame(new GameSetup { DataFolder = dataFolder });
+        using var game = boot.GetAwaiter().GetResult();
         photographer?.Draw(game.Runtime);
 
         var pacer = new FramePacer();

@@ -19,12 +19,12 @@ public struct Batch
     public float Distance;
 
     /// <summary>
-    /// Opaque things come first, near to far and the ground last, so that few pixels are coloured twice. Transparent
-    /// things must go far to near.
+    /// Ground and scenery come first, with their many pixels and few triangles, and then what stands on them; both near
+    /// to far, so that few pixels are coloured twice. Transparent things follow, and must go far to near.
     /// </summary>
     internal static int DrawingOrder(Batch a, Batch b) => a.SortKey.CompareTo(b.SortKey);
 
     private readonly (int Stage, int Order, float Depth, int Tie) SortKey => Material.Shader.IsTransparent
         ? (Renderer.DrawsOnTop ? 3 : 2, Renderer.SortingOrder, -Distance, FirstInstance)
-        : (Renderer.CastsShadows ? 0 : 1, Renderer.SortingOrder, Distance, FirstInstance);
+        : (Renderer.CastsShadows ? 1 : 0, Renderer.SortingOrder, Distance, FirstInstance);
 }
