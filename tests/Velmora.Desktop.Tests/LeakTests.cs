@@ -68,9 +68,8 @@ public sealed class LeakTests
         {
             photographer.Draw(game.Tap(WidgetNames.OpenShop).UntilReachable(WidgetNames.CloseShop).Runtime);
             game.Tap(WidgetNames.CloseShop).UntilMenu().Drive(new RandomDriver(seed: 1));
-            photographer.Draw(game.Until(() => game.State > GameplayState.MainGameplay).Runtime);
-            game.Until(() => game.CurrentScreen is UiScreenType.LevelCompleted or UiScreenType.Failed)
-                .Seconds(UntilCoinsFlySeconds);
+            photographer.Draw(game.Until(() => game.IsRunOver).Runtime);
+            game.Until(() => game.IsLevelOver).Seconds(UntilCoinsFlySeconds);
         }
         else
         {

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Velmora.Content;
 
 namespace Velmora.Tools;
 
@@ -8,10 +9,12 @@ public sealed class DataOption : Option<string>
     private const string SolutionFile = "Velmora.slnx";
     private const string SourceFolder = "src/Velmora.Content/Data";
 
-    public DataOption() : base("--data")
+    /// <param name="neededFile">A folder without it is refused.</param>
+    public DataOption(string neededFile = GameData.RootFile) : base("--data")
     {
         Description = "The folder of authored data.";
         DefaultValueFactory = _ => Path.Join(FindRepository(), SourceFolder);
+        this.Must($"be a folder with {neededFile} in it", folder => File.Exists(Path.Join(folder, neededFile)));
     }
 
     private static string FindRepository()

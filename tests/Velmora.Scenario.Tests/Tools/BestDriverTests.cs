@@ -30,6 +30,6 @@ public sealed class BestDriverTests
     private static int Survivors(string level, IDriver driver)
     {
         using var game = TestGame.Start(level);
-        return game.Drive(driver).Until(() => game.State > GameplayState.MainGameplay).Squad.UnitsCount;
+        return game.Drive(driver).Until(() => game.IsRunOver).Squad.UnitsCount;
     }
 }

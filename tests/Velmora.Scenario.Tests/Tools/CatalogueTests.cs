@@ -1,6 +1,5 @@
 using System.Text.Json.Nodes;
 using Velmora.Content;
-using Velmora.Tools;
 
 namespace Velmora.Tests;
 
@@ -101,5 +100,5 @@ public sealed class CatalogueTests : IDisposable
         Assert.Equal(before, data[ShopFiles.CatalogueFile]);
     }
 
-    private ToolRun Run(string tool) => ToolRun.Of(new CatalogueCommand(), tool, "--data", data.Path);
+    private ToolRun Run(string tool) => ToolRun.Of("catalogue", tool, "--data", data.Path);
 }

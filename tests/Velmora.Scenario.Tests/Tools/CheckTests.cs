@@ -1,5 +1,4 @@
 using Velmora.Content;
-using Velmora.Tools;
 
 namespace Velmora.Tests;
 
@@ -12,7 +11,7 @@ public sealed class CheckTests
         data.Edit("game.json", "\"min\": 1,", "\"min\": 2,");
         data.Edit("Levels/LV01.json", @"""pieces"": \[", "$0{ \"piece\": \"finish\", \"z\": 5 },");
 
-        var run = ToolRun.Of(new CheckCommand(), "--data", data.Path);
+        var run = ToolRun.Of("check", "--data", data.Path);
 
         Assert.Contains("Levels/LV01.json: level 1 is in no chunk", run.Lines);
         Assert.Contains("Levels/LV01.json: a level has exactly one finish, not 2", run.Lines);
@@ -42,7 +41,7 @@ public sealed class CheckTests
         foreach (var (file, pattern, replacement, _) in damage)
             data.Edit(file, pattern, replacement);
 
-        var run = ToolRun.Of(new CheckCommand(), "--data", data.Path);
+        var run = ToolRun.Of("check", "--data", data.Path);
 
         Assert.Equal(1, run.ExitCode);
         foreach (var (file, _, _, fault) in damage)

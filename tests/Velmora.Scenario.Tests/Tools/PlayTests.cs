@@ -1,5 +1,3 @@
-using Velmora.Tools;
-
 namespace Velmora.Tests;
 
 public sealed class PlayTests
@@ -66,7 +64,7 @@ public sealed class PlayTests
         using var data = TestGame.DataWith(TestGame.Level());
         data.Edit("game.json", """(?<="movementForwardSpeed": )[\d.]+""", "0.01");
 
-        var run = ToolRun.Of(new PlayCommand(), "--data", data.Path, "--level", "1");
+        var run = ToolRun.Of("play", "--data", data.Path, "--level", "1");
 
         Assert.Equal(1, run.ExitCode);
         Assert.Contains("outcome=stuck", run.Lines[0]);
@@ -75,6 +73,6 @@ public sealed class PlayTests
     private static ToolRun Play(string levelJson, params string[] arguments)
     {
         using var data = TestGame.DataWith(levelJson);
-        return ToolRun.Of(new PlayCommand(), ["--data", data.Path, .. arguments]);
+        return ToolRun.Of(["play", "--data", data.Path, .. arguments]);
     }
 }

@@ -35,14 +35,14 @@ public sealed class SoakTests
     public void The_monkey_gets_to_the_screens_and_one_seed_gives_one_soak()
     {
         using var data = TestGame.DataWith(TestGame.Level());
-        string[] arguments = ["--minutes", "3", "--seed", "5", "--data", data.Path];
+        string[] arguments = ["soak", "--minutes", "3", "--seed", "5", "--data", data.Path];
 
-        var run = ToolRun.Of(new SoakCommand(), arguments);
+        var run = ToolRun.Of(arguments);
 
         Assert.Equal(0, run.ExitCode);
         Assert.Matches("^passed seed=5 minutes=3.0 .*shop=", run.Lines[0]);
         Assert.Contains("levelcompleted=", run.Lines[0]);
-        Assert.Equal(run.Lines, ToolRun.Of(new SoakCommand(), arguments).Lines);
+        Assert.Equal(run.Lines, ToolRun.Of(arguments).Lines);
     }
 
     [Fact]
@@ -50,7 +50,7 @@ public sealed class SoakTests
     {
         using var data = TestGame.DataWith("{}");
 
-        var run = ToolRun.Of(new SoakCommand(), "--seed", "12", "--data", data.Path);
+        var run = ToolRun.Of("soak", "--seed", "12", "--data", data.Path);
 
         Assert.Equal(1, run.ExitCode);
         Assert.StartsWith("failed seed=12 ", run.Lines[0]);

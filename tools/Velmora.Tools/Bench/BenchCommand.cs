@@ -12,7 +12,7 @@ public sealed class BenchCommand : Command
 
     public BenchCommand() : base("bench", "Measure crowds, levels, the launch and, with a display, drawn frames.")
     {
-        Options.Add(only);
+        Options.Add(only.OneOf<Subject>());
         Options.Add(data);
         SetAction(result => result.GetValue(only) is { } subject
             ? Measure(subject, result.GetRequiredValue(data), result.InvocationConfiguration)
@@ -59,15 +59,18 @@ public sealed class BenchCommand : Command
         // The launch is measured twice: as the very first, and with what that one leaves for those after it.
         StartupProfile.File.Delete();
         Subject[] subjects = [Subject.Crowds, Subject.Levels, Subject.Launch, Subject.Launch, Subject.Drawing];
-        return subjects.Max(subject => MeasureApart(subject, dataFolder));
+        var isAllWell = true;
+        foreach (var subject in subjects)
+            isAllWell &= TryMeasureApart(subject, dataFolder);
+        return isAllWell ? 0 : 1;
     }
 
     /// <summary>A launch, a first level and a peak of memory can only be measured in a fresh process.</summary>
-    private int MeasureApart(Subject subject, string dataFolder)
+    private bool TryMeasureApart(Subject subject, string dataFolder)
     {
         var tools = typeof(BenchCommand).Assembly.Location;
         using var process = Process.Start("dotnet", [tools, Name, only.Name, $"{subject}", data.Name, dataFolder]);
         process.WaitForExit();
-        return process.ExitCode;
+        return process.ExitCode == 0;
     }
 }

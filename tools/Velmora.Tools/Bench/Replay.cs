@@ -12,13 +12,13 @@ public sealed class Replay
     {
         using (var game = HeadlessGame.Start(setup))
         {
-            var driver = Drivers.Create(DriverKind.Best, seed: 0);
+            var driver = new BestDriver();
             game.Steer(() =>
             {
                 directions.Add(driver.Steer(game));
                 return directions[^1];
             });
-            game.Until(() => HasEnded(game), "the end of the level");
+            game.Until(() => game.IsLevelOver, "the end of the level");
         }
 
         GC.Collect();
@@ -32,10 +32,7 @@ public sealed class Replay
         while (frame < directions.Count)
             runFrame();
 
-        if (!HasEnded(game))
+        if (!game.IsLevelOver)
             throw new InvalidOperationException($"The replay of level {game.SaveData.LevelIndex + 1} went astray.");
     }
-
-    private static bool HasEnded(HeadlessGame game) =>
-        game.CurrentScreen is UiScreenType.LevelCompleted or UiScreenType.Failed;
 }

@@ -6,7 +6,7 @@ namespace Velmora.Tools;
 /// <summary>Runs one of the shop catalogue's tools, and writes what it changed back to the data files.</summary>
 public sealed class CatalogueCommand : Command
 {
-    private readonly DataOption data = new() { Recursive = true };
+    private readonly DataOption data = new(ShopFiles.CatalogueFile) { Recursive = true };
 
     public CatalogueCommand() : base("catalogue", "Maintain the shop's catalogue.")
     {

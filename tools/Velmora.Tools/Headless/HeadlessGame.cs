@@ -61,6 +61,12 @@ public partial class HeadlessGame : IDisposable
     /// <summary>Whether a level is ready for the first touch.</summary>
     public bool IsAtMenu => CurrentScreen == UiScreenType.MainMenu && Squad.UnitsCount > 0 && IsSteeringPointFree;
 
+    /// <summary>Whether the squad has reached the finish or is lost.</summary>
+    public bool IsRunOver => State > GameplayState.MainGameplay;
+
+    /// <summary>Whether one of the two screens that end a level is up.</summary>
+    public bool IsLevelOver => CurrentScreen is UiScreenType.LevelCompleted or UiScreenType.Failed;
+
     /// <summary>The world of the level that is loaded now.</summary>
     public World World
     {

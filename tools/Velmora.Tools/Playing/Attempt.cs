@@ -26,7 +26,7 @@ public sealed record Attempt(Outcome Outcome, int Result, int PeakUnits, int Coi
             peakUnits = Math.Max(peakUnits, game.Squad.UnitsCount);
             foreach (var unit in game.World.GetFilter<Filter<SquadUnit>>())
                 hash = Mix(hash, unit.Get<SquadUnit>().Rigidbody.Position);
-            return OutcomeOf(game) != Outcome.Stuck;
+            return game.IsLevelOver;
         });
 
         var (result, coins) = (game.RuntimeData.CurrentLevelResult, game.RuntimeData.CurrentLevelCoinsPickedUp);

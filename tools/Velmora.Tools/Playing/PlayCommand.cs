@@ -33,9 +33,9 @@ public sealed class PlayCommand : Command
     public PlayCommand() : base("play", "Play levels through the pointer, without a window.")
     {
         Options.Add(level);
-        Options.Add(driver);
+        Options.Add(driver.OneOf<DriverKind>());
         Options.Add(seed);
-        Options.Add(seeds);
+        Options.Add(seeds.Positive());
         Options.Add(targets);
         Options.Add(data);
         SetAction(Run);
@@ -53,12 +53,14 @@ public sealed class PlayCommand : Command
             return 1;
         }
 
-        var setups =
-            from number in levels
-            from runSeed in Enumerable.Range(arguments.GetValue(seed), Math.Max(arguments.GetValue(seeds), 1))
-            select new GameSetup { Level = number, Seed = runSeed, DataFolder = dataFolder };
-        var badAttempts = setups.Count(setup => !Play(setup, arguments));
-        return badAttempts == 0 ? 0 : 1;
+        var (firstSeed, isAllWell) = (arguments.GetValue(seed), true);
+        foreach (var number in levels)
+        {
+            for (var i = 0; i < arguments.GetValue(seeds); i++)
+                isAllWell &= Play(new() { Level = number, Seed = firstSeed + i, DataFolder = dataFolder }, arguments);
+        }
+
+        return isAllWell ? 0 : 1;
     }
 
     /// <summary>False if the game got stuck, logged a warning or an error, or missed a target.</summary>

@@ -14,10 +14,10 @@ public static class LevelShots
         using var game = HeadlessGame.Start(setup);
         album.Add(game.Seconds(SettlingSeconds), Name(setup, "1-start"));
 
-        game.Drive(new BestDriver()).Until(() => game.RuntimeData.CurrentLevelProgress >= Halfway || IsRunOver(game));
+        game.Drive(new BestDriver()).Until(() => game.RuntimeData.CurrentLevelProgress >= Halfway || game.IsRunOver);
         album.Add(game, Name(setup, "2-middle"));
 
-        game.Until(() => IsRunOver(game)).Seconds(SettlingSeconds);
+        game.Until(() => game.IsRunOver).Seconds(SettlingSeconds);
         album.Add(game, Name(setup, "3-finish"));
     }
 
@@ -29,13 +29,11 @@ public static class LevelShots
         for (var seconds = 0.0; seconds < HeadlessGame.PatienceSeconds; seconds += interval)
         {
             album.Add(game, Name(setup, FormattableString.Invariant($"{seconds:000.00}s")));
-            if (IsRunOver(game))
+            if (game.IsRunOver)
                 return;
             game.Seconds(interval);
         }
     }
-
-    private static bool IsRunOver(HeadlessGame game) => game.State > GameplayState.MainGameplay;
 
     private static string Name(GameSetup setup, string moment) => $"level-{setup.Level:00}-{moment}";
 }

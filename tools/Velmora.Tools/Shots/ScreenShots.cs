@@ -38,7 +38,7 @@ public sealed class ScreenShots(Album album, GameSetup setup)
         for (var level = GameBuild.LevelFiles(setup.DataFolder!).Length; level >= 1; level--)
         {
             using var game = HeadlessGame.Start(setup with { Level = level });
-            game.Steer(() => Vector2.UnitX).TryUntil(() => game.State > GameplayState.MainGameplay);
+            game.Steer(() => Vector2.UnitX).TryUntil(() => game.IsRunOver);
             if (game.State != GameplayState.LevelFailed)
                 continue;
 

@@ -29,8 +29,11 @@ public sealed class ShotsCommand : Command
     public ShotsCommand() : base("shots", "Save a picture of every screen, level and skin.")
     {
         Arguments.Add(folder);
-        foreach (var option in new[] { only, level.Positive(), every.Positive(), scale.Positive(), data })
-            Options.Add(option);
+        Options.Add(only.OneOf<Subject>());
+        Options.Add(level.Positive());
+        Options.Add(every.Positive());
+        Options.Add(scale.Within(0.1, 8));
+        Options.Add(data);
         SetAction(Run);
     }
 
@@ -53,12 +56,16 @@ public sealed class ShotsCommand : Command
 
         try
         {
+            Directory.CreateDirectory(result.GetRequiredValue(folder));
             var size = result.GetValue(scale);
             using var photographer = new Photographer((int)(WindowWidth * size), (int)(WindowHeight * size));
             var album = new Album(photographer, result.GetRequiredValue(folder), console.Output);
-            return Tours(result, album, levelCount).Count(tour => !TryTake(tour, console.Error)) == 0 ? 0 : 1;
+            var isComplete = true;
+            foreach (var tour in Tours(result, album, levelCount))
+                isComplete &= TryTake(tour, console.Error);
+            return isComplete ? 0 : 1;
         }
-        catch (DisplayException exception)
+        catch (Exception exception) when (exception is DisplayException or IOException or UnauthorizedAccessException)
         {
             console.Error.WriteLine(exception.Message);
             return 1;

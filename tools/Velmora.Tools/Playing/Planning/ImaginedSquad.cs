@@ -41,7 +41,7 @@ internal sealed class ImaginedSquad(StaticData tuning)
 
     public Band Leader => bands.MaxBy(band => band.IsLost ? float.MinValue : band.Position.Z + band.Radius);
 
-    /// <summary>On a logarithmic scale, as gates multiply: a tenth of the squad is worth the same at any size.</summary>
+    /// <summary>Logarithmic, as gates multiply: a tenth of the squad is worth the same at any size.</summary>
     public float Value => MathF.Log(1 + Score) + Coins * CoinValue + Center.Z * DistanceValue - Risk;
 
     private float Score =>
