@@ -21,10 +21,12 @@ internal static class Desk
         {
             var start = new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true };
             using var tool = Process.Start(start)!;
-            var output = tool.StandardOutput.ReadToEnd().Trim();
-            tool.WaitForExit();
-            Assert.Equal(0, tool.ExitCode);
-            return output;
+
+            // It would wait for ever for the window of a program that has crashed.
+            if (!tool.WaitForExit(RunningProgram.Patience))
+                tool.Kill();
+            Assert.True(tool is { HasExited: true, ExitCode: 0 }, $"\"xdotool {arguments}\" failed.");
+            return tool.StandardOutput.ReadToEnd().Trim();
         }
         catch (Win32Exception)
         {

@@ -52,13 +52,7 @@ public sealed class ProgramTests : IDisposable
         Display.Require();
         using var game = new RunningProgram(dataHome.Path, "sh", "-c", "exec \"$0\" \"$1\" >/dev/full");
 
-        // With no log to follow, the first level's own save shows that there is progress to keep.
-        Assert.True(SpinWait.SpinUntil(() => File.Exists(SaveFile), RunningProgram.Patience));
-        File.Delete(SaveFile);
-        Desk.Close(Desk.FindWindow(game.Id));
-
-        Assert.Equal((0, ""), game.WaitForExit());
-        Assert.True(File.Exists(SaveFile));
+        AssertSavesWhen(game, () => Desk.Close(Desk.FindWindow(game.Id)));
     }
 
     [Fact]
@@ -101,13 +95,14 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(1, code);
     }
 
-    /// <summary>The game also saves along the way, so that file is taken away first.</summary>
+    /// <summary>The game also saves as its first level loads, so that file is awaited and taken away first.</summary>
     private void AssertSavesWhen(RunningProgram game, Action quit)
     {
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(SaveFile), RunningProgram.Patience));
         File.Delete(SaveFile);
         quit();
 
-        Assert.Equal(0, game.WaitForExit().Code);
+        Assert.Equal((0, ""), game.WaitForExit());
         Assert.True(File.Exists(SaveFile));
         Assert.DoesNotContain(game.Log, line => line.StartsWith(nameof(LogLevel.Error), StringComparison.Ordinal));
     }
