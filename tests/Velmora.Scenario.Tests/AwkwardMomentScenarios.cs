@@ -56,7 +56,7 @@ public sealed class AwkwardMomentScenarios
     {
         using var game = TestGame.Start(TestGame.Level("""{ "piece": "lava", "z": 14, "width": 8 }"""));
 
-        game.Press().Until(() => game.Units.Count < game.StaticData.CrowdLevelStart.UnitsPositions.Count());
+        game.Press().Until(() => game.Units.Count < SquadFixture.StartUnits);
         game.Tap(WidgetNames.Restart).Until(() => game.RuntimeData.GameplayState == GameplayState.LevelFailed);
         game.UntilMenu().Seconds(2 * game.StaticData.Ui.TimeBeforeFailedScreen);
 

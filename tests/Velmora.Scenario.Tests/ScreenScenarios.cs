@@ -8,14 +8,7 @@ public sealed class ScreenScenarios
 {
     private const int LastLevelOfChunk = 5;
 
-    private const string Chasm = """
-        {
-          "world": "Forest",
-          "track": [{ "from": -16, "to": 8 }, { "from": 50, "to": 64 }],
-          "pieces": [{ "piece": "finish", "z": 60 }]
-        }
-        """;
-
+    private static readonly string Chasm = TestGame.Level(finishZ: 60, gap: (8, 50));
     private static readonly string Stroll = TestGame.Level();
 
     [Fact]

@@ -45,13 +45,18 @@ public sealed class TestGame : HeadlessGame
     }
 
     /// <summary>The text of a level with a plain track 8 wide, the given pieces on it, and a finish.</summary>
-    public static string Level(string pieces = "", int finishZ = 20) => $$"""
-        {
-          "world": "Forest",
-          "track": [{ "from": -16, "to": {{finishZ + 4}} }],
-          "pieces": [{ "piece": "finish", "z": {{finishZ}} }{{(pieces is "" ? "" : $", {pieces}")}}]
-        }
-        """;
+    /// <param name="gap">Where the floor is missing.</param>
+    public static string Level(string pieces = "", int finishZ = 20, (double From, double To)? gap = null)
+    {
+        var cut = gap is var (from, to) ? $$""" "to": {{from}} }, { "from": {{to}},""" : "";
+        return $$"""
+            {
+              "world": "Forest",
+              "track": [{ "from": -16,{{cut}} "to": {{finishZ + 4}} }],
+              "pieces": [{ "piece": "finish", "z": {{finishZ}} }{{(pieces is "" ? "" : $", {pieces}")}}]
+            }
+            """;
+    }
 
     /// <summary>A copy of the shipped data in which every level is the given one.</summary>
     /// <param name="fullScorePercent">Fixed here, so that tuning the shipped levels changes no test's result.</param>

@@ -9,17 +9,8 @@ internal static class PieceRuns
     /// <param name="gap">Where the floor is missing.</param>
     public static string Level(string pieces, string[]? gates = null, (float From, float To)? gap = null)
     {
-        var rows = (gates ?? []).Select((gate, i) => SquadFixture.Gates(4 + 6 * i, gate) + ",");
-        var hole = gap is var (from, to)
-            ? FormattableString.Invariant($$""" "to": {{from}} }, { "from": {{to}}, """)
-            : "";
-        return $$"""
-            {
-              "world": "Forest",
-              "track": [{ "from": -16, {{hole}} "to": 124 }],
-              "pieces": [{{string.Concat(rows)}} {{pieces}}, { "piece": "finish", "z": 120 }]
-            }
-            """;
+        var rows = (gates ?? []).Select((gate, i) => SquadFixture.Gates(4 + 6 * i, gate));
+        return TestGame.Level(string.Join(", ", [.. rows, pieces]), finishZ: 120, gap);
     }
 
     public static TestGame Start(string pieces, params string[] gates) => TestGame.Start(Level(pieces, gates));

@@ -9,13 +9,7 @@ public sealed class TrackScenarios
     [InlineData(3.8)]
     public void Units_that_fall_short_of_a_ledge_do_not_hang_on_its_face(double gap)
     {
-        using var game = TestGame.Start(FormattableString.Invariant($$"""
-            {
-              "world": "Ocean",
-              "track": [{ "from": -16, "to": 10 }, { "from": {{10 + gap}}, "to": 34 }],
-              "pieces": [{ "piece": "finish", "z": 30 }]
-            }
-            """));
+        using var game = TestGame.Start(TestGame.Level(finishZ: 30, gap: (10, 10 + gap)));
 
         Assert.NotEqual(GameplayState.MainGameplay, game.Press().Seconds(6).State);
     }

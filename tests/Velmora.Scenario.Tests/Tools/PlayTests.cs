@@ -30,14 +30,12 @@ public sealed class PlayTests
     }
 
     [Theory]
-    [InlineData("""{ "from": -16, "to": 10 }, { "from": 40, "to": 64 }""", "1", 0, "outcome=failed")]
-    [InlineData("", "1", 1, "there is no floor")]
-    [InlineData("", "99", 1, "There is no level")]
-    public void Only_a_fault_fails_the_command(string track, string level, int exitCode, string told)
+    [InlineData(10, "1", 0, "outcome=failed")]
+    [InlineData(-10, "1", 1, "there is no floor")]
+    [InlineData(10, "99", 1, "There is no level")]
+    public void Only_a_fault_fails_the_command(int gapStart, string level, int exitCode, string told)
     {
-        var run = Play(
-            $$"""{ "world": "Forest", "track": [{{track}}], "pieces": [{ "piece": "finish", "z": 60 }] }""",
-            "--level", level, "--driver", "straight");
+        var run = Play(TestGame.Level(finishZ: 60, gap: (gapStart, 40)), "--level", level, "--driver", "straight");
 
         Assert.Equal(exitCode, run.ExitCode);
         Assert.Contains(told, string.Concat(run.Lines));
