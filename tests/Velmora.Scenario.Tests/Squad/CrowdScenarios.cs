@@ -12,6 +12,7 @@ public sealed class CrowdScenarios
     [InlineData(250, "Tier4")]
     [InlineData(250, "Tier5")]
     [InlineData(100, "Tier6")]
+    [InlineData(60, "Tier7")]
     public void The_whole_crowd_stays_in_view_in_one_tight_layer_and_reaches_the_tube(int count, string tier)
     {
         using var game = TestGame.Start(Course([count == 1 ? "x1" : $"+{count - 1}", tier], homeStretch: 40));
