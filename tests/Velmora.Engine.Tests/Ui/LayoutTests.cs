@@ -44,16 +44,19 @@ public sealed class LayoutTests : UiFixture
         Assert.Equal((-30, 55), (items[0].AnchoredPosition.X, items[2].AnchoredPosition.X));
     }
 
-    [Fact]
-    public void A_grid_fills_its_rows_from_the_top_left()
+    [Theory]
+    [InlineData(false, 0, 150, 120, 150, 0, 90)]
+    [InlineData(true, 0, 105, 120, 105, 60, 45)]
+    public void A_grid_fills_its_rows_from_the_top_left_or_keeps_them_together_in_its_middle(
+        bool isCentred, params int[] corners)
     {
-        var grid = new GridLayout { Columns = 2, CellSize = new(100, 50), Spacing = new(20, 10) };
+        var grid = new GridLayout { Columns = 2, CellSize = new(100, 50), Spacing = new(20, 10), IsCentred = isCentred };
         Root.AddUi("Grid", UiRect.At(Anchor.BottomLeft, 110, 100, 220, 200), grid);
         UiRect[] cells = [.. Enumerable.Range(0, 3).Select(_ => grid.AddUi("Cell", UiRect.Fill()))];
         grid.Rebuild();
 
         Assert.Equal(
-            [new(0, 150, 100, 50), new(120, 150, 100, 50), new Rect(0, 90, 100, 50)],
+            corners.Chunk(2).Select(corner => new Rect(corner[0], corner[1], 100, 50)),
             cells.Select(cell => cell.ScreenBounds));
     }
 }

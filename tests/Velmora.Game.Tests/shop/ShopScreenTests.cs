@@ -76,6 +76,26 @@ public sealed class ShopScreenTests : IDisposable
     }
 
     [Fact]
+    public void Every_page_keeps_its_cells_together_in_its_middle_and_draws_nothing_beside_them()
+    {
+        Assert.Equal(Tab.Info.CostsGroups.Sum(group => group.ShopItems.Count), Tab.Cells.Count());
+        for (var index = 0; index < Tab.PagesCount; index++)
+        {
+            var page = Tab.FindPage(index)!;
+            var cells = page.Cells.ConvertAll(cell => cell.SelectButton.UiRect.ScreenBounds);
+            var block = Rect.FromMinMax(
+                cells.Aggregate(cells[0].Min, (min, cell) => Vector2.Min(min, cell.Min)),
+                cells.Aggregate(cells[0].Max, (max, cell) => Vector2.Max(max, cell.Max)));
+
+            Assert.All(page.Cells, cell => Assert.NotNull(cell.OpenIconImage.Sprite));
+            Assert.All(
+                page.SceneObject.FindAllInChildren<Graphic>().Where(graphic => graphic.IsActiveAndEnabled),
+                graphic => Assert.Contains(cells, cell => !cell.Intersection(graphic.UiRect.ScreenBounds).IsEmpty));
+            Near.Equal(page.SceneObject.Get<UiRect>().ScreenBounds.Center, block.Center);
+        }
+    }
+
+    [Fact]
     public void A_group_is_dealt_out_over_pages_which_must_each_take_a_cell()
     {
         var model = Page;

@@ -4,7 +4,7 @@ using static Velmora.Content.Widgets;
 
 namespace Velmora.Content;
 
-/// <summary>A page of the shop: three by three cells, and the pace of the roulette that runs over them.</summary>
+/// <summary>A page of the shop: up to three by three cells kept together in its middle, and the pace of its roulette.</summary>
 internal static class ShopPageView
 {
     private const int Side = 3;
@@ -23,21 +23,18 @@ internal static class ShopPageView
     public static ShopScreenPage Create()
     {
         var page = UiTree.Create("Page", UiRect.Fill()).Get<UiRect>();
-        var sockets = AddGrid(page, "Sockets");
-        for (var i = 0; i < Side * Side; i++)
-            sockets.AddImage("Socket", UiRect.Fill(), ShopArt.Tile, Palette.Pillar with { A = 0.25f });
-
+        var cells = page.AddUi(
+            "Cells",
+            UiRect.Fill(20),
+            new GridLayout { Columns = Side, CellSize = new(248, 214), Spacing = new(18, 18), IsCentred = true });
         return page.SceneObject.Add(new ShopScreenPage
         {
             CellPrefab = Cell,
-            CellParent = AddGrid(page, "Cells").Transform,
+            CellParent = cells.Transform,
             MaxCellsCount = Side * Side,
             Roulette = Roulette,
         });
     }
-
-    private static GridLayout AddGrid(UiRect page, string name) => page.AddUi(
-        name, UiRect.Fill(20), new GridLayout { Columns = Side, CellSize = new(248, 214), Spacing = new(18, 18) });
 
     private static ShopScreenCell Cell()
     {

@@ -61,11 +61,19 @@ public sealed class GridLayout : Layout
 
     public Vector2 Spacing { get; init; }
 
+    /// <summary>Whether the rows keep together in the middle, a short row centred too, so that no room shows empty.</summary>
+    public bool IsCentred { get; init; }
+
     private protected override void Arrange(ReadOnlySpan<UiRect> children)
     {
         var pitch = CellSize + Spacing;
-        var first = new Vector2(-pitch.X * (Columns - 1), UiRect.Size.Y - CellSize.Y) / 2;
+        var rows = (children.Length + Columns - 1) / Columns;
+        var top = IsCentred ? pitch.Y * (rows - 1) / 2 : (UiRect.Size.Y - CellSize.Y) / 2;
         for (var i = 0; i < children.Length; i++)
-            Put(children[i], first + pitch * new Vector2(i % Columns, -(i / Columns)), CellSize);
+        {
+            var (row, column) = Math.DivRem(i, Columns);
+            var inRow = IsCentred ? Math.Min(Columns, children.Length - row * Columns) : Columns;
+            Put(children[i], new Vector2(pitch.X * (column - (inRow - 1) / 2f), top - pitch.Y * row), CellSize);
+        }
     }
 }
