@@ -134,7 +134,7 @@ public static partial class Skins
             .Paint(Palette.Hazard).At(0.065f, 0.32f, -0.17f).Turn(188, 0, 0).Cone(0.05f, 0.15f)),
     };
 
-    private static Skin King => new("King", Palette.Gold)
+    private static Skin King => new("King", Color.Hex(0xF2A900))
     {
         Head = Tan,
         Legs = Palette.Snow,

@@ -7,8 +7,11 @@ public sealed class TrackColors
 
     public required Color Stripe { get; init; }
 
-    /// <summary>The floor of the start area.</summary>
+    /// <summary>The floor of the start area, pale enough for a crowd in any skin to stand out on it.</summary>
     public required Color Start { get; init; }
+
+    /// <summary>Every other stripe of the start area.</summary>
+    public Color StartStripe => Start.Lighter(0.16f);
 
     public required Color Rim { get; init; }
 

@@ -69,7 +69,7 @@ public static class TrackModels
     }
 
     private static Color StripeColor(int stripe, TrackColors colors) => stripe * StripeLength < StartModels.Length
-        ? colors.Start.Lighter(int.IsEvenInteger(stripe) ? 0.16f : 0)
+        ? int.IsEvenInteger(stripe) ? colors.StartStripe : colors.Start
         : int.IsEvenInteger(stripe) ? colors.Floor : colors.Stripe;
 
     private static Mesh MakeBrink()

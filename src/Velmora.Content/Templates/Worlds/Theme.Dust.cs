@@ -22,7 +22,7 @@ public sealed partial class Theme
         {
             Floor = Color.Hex(0xFFFCFA),
             Stripe = Color.Hex(0xFAEEE6),
-            Start = Color.Hex(0xFAAE72),
+            Start = Color.Hex(0xFCE3CC),
             Rim = Color.Hex(0x14B3AE),
             RimLight = Color.Hex(0x74DDD0),
             Support = Color.Hex(0xD9824F),

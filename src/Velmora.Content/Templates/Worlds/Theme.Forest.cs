@@ -12,7 +12,7 @@ public sealed partial class Theme
         {
             Floor = Palette.Track,
             Stripe = Palette.TrackStripe,
-            Start = Palette.Grass,
+            Start = Color.Hex(0xC4F0D0),
             Rim = Palette.Rim,
             RimLight = Palette.RimLight,
             Support = Palette.Pillar,

@@ -19,7 +19,7 @@ public sealed partial class Theme
         {
             Floor = Color.Hex(0xFDFEFF),
             Stripe = Color.Hex(0xE4F3FA),
-            Start = Color.Hex(0xFFE0A0),
+            Start = Color.Hex(0xFFEFD0),
             Rim = Color.Hex(0xFF9440),
             RimLight = Color.Hex(0xFFD9A0),
             Support = Color.Hex(0xD09A62),
