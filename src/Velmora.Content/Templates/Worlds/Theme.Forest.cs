@@ -12,7 +12,7 @@ public sealed partial class Theme
         {
             Floor = Palette.Track,
             Stripe = Palette.TrackStripe,
-            Start = Color.Hex(0xC4F0D0),
+            Start = Color.Hex(0xBEEDA8),
             Rim = Palette.Rim,
             RimLight = Palette.RimLight,
             Support = Palette.Pillar,
