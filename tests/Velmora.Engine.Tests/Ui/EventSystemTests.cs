@@ -135,10 +135,10 @@ public sealed class EventSystemTests : UiFixture
     {
         public bool IsPressed { get; private set; }
 
-        protected override void OnPointerDown() => IsPressed = true;
+        protected internal override void OnPointerDown() => IsPressed = true;
 
-        protected override void OnPointerExit() => IsPressed = false;
+        protected internal override void OnPointerExit() => IsPressed = false;
 
-        protected override void OnPointerUp() => IsPressed = false;
+        protected internal override void OnPointerUp() => IsPressed = false;
     }
 }

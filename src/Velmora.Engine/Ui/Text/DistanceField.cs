@@ -8,6 +8,11 @@ internal sealed class DistanceField(int width, int height, float reach)
 {
     private const int LinesPerCurve = 6;
 
+    /// <summary>A conic is drawn as two quadratic curves, which follow even a quarter of a circle closely.</summary>
+    private const int QuadsPerConicPower = 1;
+
+    private const int QuadsPerConic = 1 << QuadsPerConicPower;
+
     private readonly float[] squaredDistances = [.. Enumerable.Repeat(reach * reach, width * height)];
     private readonly bool[] isInside = new bool[width * height];
 
@@ -18,20 +23,32 @@ internal sealed class DistanceField(int width, int height, float reach)
         using var merged = outline.Simplify();
         using var iterator = (merged ?? outline).CreateIterator(forceClose: true);
         var points = new SKPoint[4];
+        var conic = new SKPoint[1 + 2 * QuadsPerConic];
         for (var verb = iterator.Next(points); verb != SKPathVerb.Done; verb = iterator.Next(points))
         {
-            // TrueType outlines have nothing but lines and quadratic curves.
-            if (verb == SKPathVerb.Line)
-                AddEdge(Point(0), Point(1));
-            for (var i = 0f; verb == SKPathVerb.Quad && i < LinesPerCurve; i++)
-                AddEdge(OnCurve(i / LinesPerCurve), OnCurve((i + 1) / LinesPerCurve));
+            // Each font engine hands over curves of its own kind: quadratic from TrueType, cubic on some desktops.
+            switch (verb)
+            {
+                case SKPathVerb.Line:
+                    AddEdge(Point(points[0]), Point(points[1]));
+                    break;
+                case SKPathVerb.Quad:
+                    AddCurve([Point(points[0]), Point(points[1]), Point(points[2])]);
+                    break;
+                case SKPathVerb.Cubic:
+                    AddCurve([Point(points[0]), Point(points[1]), Point(points[2]), Point(points[3])]);
+                    break;
+                case SKPathVerb.Conic:
+                    SKPath.ConvertConicToQuads(
+                        points[0], points[1], points[2], iterator.ConicWeight(), conic, QuadsPerConicPower);
+                    for (var i = 0; i < 2 * QuadsPerConic; i += 2)
+                        AddCurve([Point(conic[i]), Point(conic[i + 1]), Point(conic[i + 2])]);
+                    break;
+            }
         }
 
         // Measured from the first texel's middle, so that the middles lie on whole numbers.
-        Vector2 Point(int index) => new Vector2(points[index].X, -points[index].Y) - corner - new Vector2(0.5f);
-
-        Vector2 OnCurve(float t) =>
-            Vector2.Lerp(Vector2.Lerp(Point(0), Point(1), t), Vector2.Lerp(Point(1), Point(2), t), t);
+        Vector2 Point(SKPoint point) => new Vector2(point.X, -point.Y) - corner - new Vector2(0.5f);
     }
 
     public ushort[] ToTexels()
@@ -44,6 +61,34 @@ internal sealed class DistanceField(int width, int height, float reach)
         }
 
         return texels;
+    }
+
+    /// <summary>Follows a Bézier curve of any degree with straight edges.</summary>
+    private void AddCurve(ReadOnlySpan<Vector2> controls)
+    {
+        var from = controls[0];
+        for (var line = 1; line < LinesPerCurve; line++)
+        {
+            var to = PointOn(controls, (float)line / LinesPerCurve);
+            AddEdge(from, to);
+            from = to;
+        }
+
+        // Ending exactly on the curve's own end leaves no gap for the inside to leak through.
+        AddEdge(from, controls[^1]);
+    }
+
+    private static Vector2 PointOn(ReadOnlySpan<Vector2> controls, float t)
+    {
+        Span<Vector2> points = stackalloc Vector2[controls.Length];
+        controls.CopyTo(points);
+        for (var count = points.Length - 1; count > 0; count--)
+        {
+            for (var i = 0; i < count; i++)
+                points[i] = Vector2.Lerp(points[i], points[i + 1], t);
+        }
+
+        return points[0];
     }
 
     private void AddEdge(Vector2 from, Vector2 to)
