@@ -4,7 +4,7 @@ namespace Velmora.Desktop;
 
 internal static class Program
 {
-    /// <summary>Where progress is kept. The folder need not exist yet.</summary>
+    /// <summary>Where progress is kept, with everything else that the game writes. The folder need not exist yet.</summary>
     private static string DataFolder => Path.Combine(
         Environment.GetFolderPath(
             Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
@@ -12,7 +12,7 @@ internal static class Program
 
     private static int Main()
     {
-        StartupProfile.Use();
+        StartupProfile.Use(DataFolder);
         if (Play() is not { } failure)
             return 0;
 

@@ -8,15 +8,24 @@ namespace Velmora.Desktop;
 /// </summary>
 public static class StartupProfile
 {
-    /// <summary>
-    /// It lies beside the program, whose build it fits. Where it cannot be written, it is done without.
-    /// </summary>
-    public static FileInfo File =>
-        new(Path.Join(AppContext.BaseDirectory, $"{AppDomain.CurrentDomain.FriendlyName}.startup"));
+    public static FileInfo FileIn(string folder) => new(Path.Join(folder, "Launch.startup"));
 
-    public static void Use()
+    /// <summary>
+    /// It is kept with the progress, since the program's own folder may be closed to writing. A profile of another
+    /// build is ignored by the runtime, and where none can be written, it is done without.
+    /// </summary>
+    public static void Use(string folder)
     {
-        ProfileOptimization.SetProfileRoot(File.DirectoryName!);
-        ProfileOptimization.StartProfile(File.Name);
+        try
+        {
+            Directory.CreateDirectory(folder);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return;
+        }
+
+        ProfileOptimization.SetProfileRoot(folder);
+        ProfileOptimization.StartProfile(FileIn(folder).Name);
     }
 }

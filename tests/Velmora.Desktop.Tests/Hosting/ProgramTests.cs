@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Velmora.Desktop;
 using Velmora.Tools;
 
 namespace Velmora.Tests;
@@ -55,12 +56,17 @@ public sealed class ProgramTests : IDisposable
         AssertSavesWhen(game, () => Desk.Close(Desk.FindWindow(game.Id)));
     }
 
-    [Fact]
-    public void A_player_wins_level_1_by_mouse_goes_on_to_level_2_closes_the_window_and_finds_the_progress_saved()
+    /// <summary>A read-only install is one that the program is not let write to, even by an administrator.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_player_wins_level_1_by_mouse_goes_on_to_level_2_closes_the_window_and_finds_the_progress_saved(
+        bool isInstalledReadOnly)
     {
         Display.Require();
         var nextButton = FindNextButton();
-        using var game = new RunningProgram(dataHome.Path);
+        var prefix = isInstalledReadOnly ? ReadOnly(AppContext.BaseDirectory) : [];
+        using var game = new RunningProgram(dataHome.Path, prefix);
         game.WaitFor(LevelLoaded);
         var window = Desk.FindWindow(game.Id);
         var pixelsPerPoint = Desk.HeightOf(window) / Screen.Height;
@@ -75,11 +81,23 @@ public sealed class ProgramTests : IDisposable
         using var nextDay = new HeadlessGame(new GameSetup { SaveFolder = SaveFolder });
         Assert.Equal(2, nextDay.SaveData.LevelNumber);
         Assert.InRange(nextDay.Coins, nextDay.StaticData.Rewards.GetReward("LV01"), int.MaxValue);
+        Assert.True(StartupProfile.FileIn(SaveFolder).Exists);
 
         void Drag() => Desk.Xdotool($"mouseup 1 {MoveTo(new(540, 600))} mousedown 1 {MoveTo(new(546, 700))}");
 
         string MoveTo(Vector2 point) => $"mousemove --window {window} "
             + $"{point.X * pixelsPerPoint:F0} {(Screen.Height - point.Y) * pixelsPerPoint:F0}";
+    }
+
+    /// <summary>Runs the program with that folder mounted read-only, seen so by itself alone.</summary>
+    private static string[] ReadOnly(string folder)
+    {
+        string[] isolate = ["unshare", "--map-root-user", "--mount"];
+        using var probe = Process.Start(isolate[0], [.. isolate[1..], "true"]);
+        probe.WaitForExit();
+        Assert.SkipUnless(probe.ExitCode == 0, "Mounting a folder read-only needs unshare and user namespaces.");
+        var mount = $"mount --bind '{folder}' '{folder}' && mount -o remount,bind,ro '{folder}'";
+        return [.. isolate, "sh", "-c", $"{mount} && exec \"$0\" \"$1\""];
     }
 
     private static Vector2 FindNextButton()

@@ -57,7 +57,7 @@ public sealed class BenchCommand : Command
     private int MeasureAll(string dataFolder)
     {
         // The launch is measured twice: as the very first, and with what that one leaves for those after it.
-        StartupProfile.File.Delete();
+        LaunchBench.Profile.Delete();
         Subject[] subjects = [Subject.Crowds, Subject.Levels, Subject.Launch, Subject.Launch, Subject.Drawing];
         var isAllWell = true;
         foreach (var subject in subjects)

@@ -7,10 +7,13 @@ namespace Velmora.Tools;
 /// <summary>Times this process from its start to the menu, on the real clock and drawn if it can be.</summary>
 public static class LaunchBench
 {
+    /// <summary>The tools' own, beside them.</summary>
+    public static FileInfo Profile => StartupProfile.FileIn(AppContext.BaseDirectory);
+
     public static IEnumerable<string> Run(string dataFolder)
     {
-        var isFirst = !StartupProfile.File.Exists;
-        StartupProfile.Use();
+        var isFirst = !Profile.Exists;
+        StartupProfile.Use(AppContext.BaseDirectory);
 
         // As in the desktop program, the game boots while the window opens.
         var boot = Task.Run(() => new HeadlessGame(new GameSetup { DataFolder = dataFolder }));
