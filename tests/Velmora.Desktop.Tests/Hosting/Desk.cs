@@ -10,10 +10,35 @@ internal static class Desk
 {
     private const string Xlib = "libX11.so.6";
 
+    /// <summary>Pixels one after another, each with all its colour bits.</summary>
+    private const int ZPixmap = 2;
+
     public static long FindWindow(int processId) =>
         long.Parse(Xdotool($"search --sync --onlyvisible --all --pid {processId} --name {Window.Title}"));
 
-    public static float HeightOf(long window) => int.Parse(Xdotool($"getwindowgeometry {window}").Split('x')[^1]);
+    public static float HeightOf(long window) => SizeOf(window).Height;
+
+    /// <summary>What the window shows at this moment, as long as no other window lies over it.</summary>
+    public static unsafe Picture Capture(long window)
+    {
+        var (width, height) = SizeOf(window);
+        var display = XOpenDisplay(0);
+        var image = XGetImage(display, window, 0, 0, width, height, planeMask: ulong.MaxValue, format: ZPixmap);
+        Assert.NotEqual(0, image);
+        var layout = Marshal.PtrToStructure<ImageLayout>(image);
+        Assert.Equal(32, layout.BitsPerPixel);
+
+        var pixels = new uint[width * height];
+        for (var y = 0; y < height; y++)
+        {
+            var row = new ReadOnlySpan<uint>((void*)(layout.Data + y * layout.BytesPerLine), width);
+            row.CopyTo(pixels.AsSpan(y * width));
+        }
+
+        XDestroyImage(image);
+        XCloseDisplay(display);
+        return new Picture(width, height, pixels);
+    }
 
     public static string Xdotool(string arguments)
     {
@@ -57,8 +82,21 @@ internal static class Desk
         XCloseDisplay(display);
     }
 
+    private static (int Width, int Height) SizeOf(long window)
+    {
+        var size = Xdotool($"getwindowgeometry {window}").Split(' ')[^1].Split('x');
+        return (int.Parse(size[0]), int.Parse(size[1]));
+    }
+
     [DllImport(Xlib)]
     private static extern nint XOpenDisplay(nint name);
+
+    [DllImport(Xlib)]
+    private static extern nint XGetImage(
+        nint display, long window, int x, int y, int width, int height, ulong planeMask, int format);
+
+    [DllImport(Xlib)]
+    private static extern void XDestroyImage(nint image);
 
     [DllImport(Xlib)]
     private static extern long XInternAtom(nint display, string name, bool onlyIfExists);
@@ -71,6 +109,15 @@ internal static class Desk
 
     [DllImport(Xlib)]
     private static extern void XCloseDisplay(nint display);
+
+    /// <summary>The start of an XImage, as a 64-bit process lays it out.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly struct ImageLayout
+    {
+        public readonly int Width, Height, XOffset, Format;
+        public readonly nint Data;
+        public readonly int ByteOrder, BitmapUnit, BitmapBitOrder, BitmapPad, Depth, BytesPerLine, BitsPerPixel;
+    }
 
     /// <summary>An XEvent as a 64-bit process lays it out.</summary>
     [StructLayout(LayoutKind.Explicit, Size = 192)]

@@ -9,11 +9,24 @@ public sealed class ProgramTests : IDisposable
 {
     private const string LevelLoaded = "Game state changed to Gameplay";
 
+    /// <summary>The share of a picture that may differ between two desktops.</summary>
+    private const float MostUnlike = 0.02f;
+
+    /// <summary>Of the menu, once it has come in: all but the squad, the hand and what lies under them.</summary>
+    private const float MostlyStill = 0.5f;
+
+    /// <summary>Enough to see which parts of the menu move.</summary>
+    private const int MenuPictures = 5;
+
+    private static readonly TimeSpan MenuPatience = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan PictureInterval = TimeSpan.FromSeconds(0.25);
+
     private readonly TestFolder dataHome = new();
+    private string saveFolder;
 
-    private string SaveFolder => dataHome.PathOf("Velmora");
+    public ProgramTests() => saveFolder = dataHome.PathOf(Window.Title);
 
-    private string SaveFile => Path.Join(SaveFolder, SaveDataService.FileName);
+    private string SaveFile => Path.Join(saveFolder, SaveDataService.FileName);
 
     public void Dispose() => dataHome.Dispose();
 
@@ -56,37 +69,78 @@ public sealed class ProgramTests : IDisposable
         AssertSavesWhen(game, () => Desk.Close(Desk.FindWindow(game.Id)));
     }
 
-    /// <summary>A read-only install is one that the program is not let write to, even by an administrator.</summary>
+    /// <summary>A read-only installation is one that the program may not write to, even for an administrator.</summary>
+    public enum Installation
+    {
+        AsBuilt,
+        ReadOnly,
+        WindowsUnderWine,
+    }
+
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_player_wins_level_1_by_mouse_goes_on_to_level_2_closes_the_window_and_finds_the_progress_saved(
-        bool isInstalledReadOnly)
+    [InlineData(Installation.AsBuilt)]
+    [InlineData(Installation.ReadOnly)]
+    [InlineData(Installation.WindowsUnderWine)]
+    public void A_player_wins_level_1_by_mouse_goes_on_to_level_2_closes_the_window_and_goes_on_from_there_next_time(
+        Installation installation)
     {
         Display.Require();
+        if (installation == Installation.WindowsUnderWine)
+            StartAfreshOnWindows();
+
         var nextButton = FindNextButton();
-        var prefix = isInstalledReadOnly ? ReadOnly(AppContext.BaseDirectory) : [];
-        using var game = new RunningProgram(dataHome.Path, prefix);
-        game.WaitFor(LevelLoaded);
-        var window = Desk.FindWindow(game.Id);
-        var pixelsPerPoint = Desk.HeightOf(window) / Screen.Height;
+        using (var game = Start(installation))
+        {
+            game.WaitFor(LevelLoaded);
+            var window = Desk.FindWindow(game.Id);
+            game.WaitFor("level_start 1", () => Drag(window));
+            game.WaitFor("level_complete 1");
+            game.WaitFor("Changing game state", () => Desk.Xdotool($"mouseup 1 {MoveTo(window, nextButton)} click 1"));
+            game.WaitFor("level_start 2", () => Drag(window));
+            Desk.Xdotool("mouseup 1");
+            AssertSavesWhen(game, () => Desk.Close(window));
+        }
 
-        game.WaitFor("level_start 1", Drag);
-        game.WaitFor("level_complete 1");
-        game.WaitFor("Changing game state", () => Desk.Xdotool($"mouseup 1 {MoveTo(nextButton)} click 1"));
-        game.WaitFor("level_start 2", Drag);
-        Desk.Xdotool("mouseup 1");
-        AssertSavesWhen(game, () => Desk.Close(window));
+        using (var saved = new HeadlessGame(new GameSetup { SaveFolder = saveFolder }))
+        {
+            Assert.Equal(2, saved.SaveData.LevelNumber);
+            Assert.InRange(saved.Coins, saved.StaticData.Rewards.GetReward("LV01"), int.MaxValue);
+        }
 
-        using var nextDay = new HeadlessGame(new GameSetup { SaveFolder = SaveFolder });
-        Assert.Equal(2, nextDay.SaveData.LevelNumber);
-        Assert.InRange(nextDay.Coins, nextDay.StaticData.Rewards.GetReward("LV01"), int.MaxValue);
-        Assert.True(StartupProfile.FileIn(SaveFolder).Exists);
+        using (var nextDay = Start(installation))
+        {
+            nextDay.WaitFor(LevelLoaded);
+            var window = Desk.FindWindow(nextDay.Id);
+            Assert.EndsWith("level_start 2", nextDay.WaitFor("level_start", () => Drag(window)));
+            Desk.Xdotool("mouseup 1");
+            AssertSavesWhen(nextDay, () => Desk.Close(window));
+        }
 
-        void Drag() => Desk.Xdotool($"mouseup 1 {MoveTo(new(540, 600))} mousedown 1 {MoveTo(new(546, 700))}");
+        Assert.True(StartupProfile.FileIn(saveFolder).Exists);
+    }
 
-        string MoveTo(Vector2 point) => $"mousemove --window {window} "
-            + $"{point.X * pixelsPerPoint:F0} {(Screen.Height - point.Y) * pixelsPerPoint:F0}";
+    [Fact]
+    public void The_Windows_build_shows_the_menu_as_the_Linux_one_does_down_to_its_text()
+    {
+        Display.Require();
+        StartAfreshOnWindows();
+        Picture[] menu;
+        using (var game = new RunningProgram(dataHome.Path))
+        {
+            game.WaitFor(LevelLoaded);
+            menu = SettledMenu(Desk.FindWindow(game.Id));
+        }
+
+        var isStill = Picture.StillParts(menu);
+        using var windows = RunningProgram.OnWindows();
+        windows.WaitFor(LevelLoaded);
+        var window = Desk.FindWindow(windows.Id);
+
+        // It may still be coming in.
+        var unlike = 1f;
+        for (var watch = Stopwatch.StartNew(); unlike > MostUnlike && watch.Elapsed < MenuPatience;)
+            unlike = Math.Min(unlike, Desk.Capture(window).ShareUnlike(menu[^1], isStill));
+        Assert.InRange(unlike, 0, MostUnlike);
     }
 
     /// <summary>Runs the program with that folder mounted read-only, seen so by itself alone.</summary>
@@ -98,6 +152,49 @@ public sealed class ProgramTests : IDisposable
         Assert.SkipUnless(probe.ExitCode == 0, "Mounting a folder read-only needs unshare and user namespaces.");
         var mount = $"mount --bind '{folder}' '{folder}' && mount -o remount,bind,ro '{folder}'";
         return [.. isolate, "sh", "-c", $"{mount} && exec \"$0\" \"$1\""];
+    }
+
+    /// <summary>Wine keeps its prefix from one test to the next, and with it the progress.</summary>
+    private void StartAfreshOnWindows()
+    {
+        WindowsBuild.Require();
+        saveFolder = Path.Join(WindowsBuild.DataHome, Window.Title);
+        if (Directory.Exists(saveFolder))
+            Directory.Delete(saveFolder, recursive: true);
+    }
+
+    private RunningProgram Start(Installation installation) => installation switch
+    {
+        Installation.ReadOnly => new RunningProgram(dataHome.Path, ReadOnly(AppContext.BaseDirectory)),
+        Installation.WindowsUnderWine => RunningProgram.OnWindows(),
+        _ => new RunningProgram(dataHome.Path),
+    };
+
+    /// <summary>Pictures of the menu, taken once it has come in and only its lively parts still move.</summary>
+    private static Picture[] SettledMenu(long window)
+    {
+        List<Picture> pictures = [];
+        for (var watch = Stopwatch.StartNew(); watch.Elapsed < MenuPatience; Thread.Sleep(PictureInterval))
+        {
+            pictures.Add(Desk.Capture(window));
+            if (pictures.Count >= MenuPictures && ShareOf(Picture.StillParts(pictures[^MenuPictures..])) > MostlyStill)
+                return [.. pictures[^MenuPictures..]];
+        }
+
+        Assert.Fail("The menu never settled.");
+        return [];
+    }
+
+    private static float ShareOf(bool[] isChosen) => (float)isChosen.Count(chosen => chosen) / isChosen.Length;
+
+    private static void Drag(long window) =>
+        Desk.Xdotool($"mouseup 1 {MoveTo(window, new(540, 600))} mousedown 1 {MoveTo(window, new(546, 700))}");
+
+    private static string MoveTo(long window, Vector2 point)
+    {
+        var pixelsPerPoint = Desk.HeightOf(window) / Screen.Height;
+        return $"mousemove --window {window} "
+            + $"{point.X * pixelsPerPoint:F0} {(Screen.Height - point.Y) * pixelsPerPoint:F0}";
     }
 
     private static Vector2 FindNextButton()

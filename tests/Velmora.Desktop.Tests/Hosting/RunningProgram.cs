@@ -9,6 +9,8 @@ internal sealed class RunningProgram : IDisposable
     /// <summary>Only there to end a test that has already gone wrong.</summary>
     public static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
 
+    private const string Program = "Velmora.Desktop.dll";
+
     private static readonly TimeSpan NudgeInterval = TimeSpan.FromSeconds(0.3);
 
     private readonly BlockingCollection<string> unread = [];
@@ -17,12 +19,17 @@ internal sealed class RunningProgram : IDisposable
 
     /// <param name="prefix">Variables as NAME=value, and then any command to start the program through.</param>
     public RunningProgram(string dataHome, params string[] prefix)
+        : this([$"XDG_DATA_HOME={dataHome}", .. prefix, "dotnet", Path.Join(AppContext.BaseDirectory, Program)])
+    {
+    }
+
+    /// <param name="command">Variables as NAME=value, and then the command that starts the program.</param>
+    private RunningProgram(string[] command)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux lets the data folder and the display be redirected.");
 
         // A test run in the background would hand down its deafness to Ctrl+C.
-        var program = Path.Join(AppContext.BaseDirectory, "Velmora.Desktop.dll");
-        string[] arguments = ["--default-signal=INT", $"XDG_DATA_HOME={dataHome}", .. prefix, "dotnet", program];
+        string[] arguments = ["--default-signal=INT", .. command];
         process = Process.Start(
             new ProcessStartInfo("env", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         process.OutputDataReceived += (_, line) => Receive(line.Data);
@@ -31,20 +38,25 @@ internal sealed class RunningProgram : IDisposable
 
     public int Id => process.Id;
 
+    /// <summary>The build for Windows, under Wine.</summary>
+    public static RunningProgram OnWindows() => new([.. WindowsBuild.Variables, "wine", WindowsBuild.Program]);
+
     public IEnumerable<string> Log => log;
 
     /// <summary>Reads on to a line with that text, and nudges the game whenever it falls silent before then.</summary>
-    public void WaitFor(string text, Action? nudge = null)
+    /// <returns>The whole line.</returns>
+    public string WaitFor(string text, Action? nudge = null)
     {
         for (var watch = Stopwatch.StartNew(); watch.Elapsed < Patience && !unread.IsCompleted;)
         {
             if (!unread.TryTake(out var line, NudgeInterval))
                 nudge?.Invoke();
             else if (line.Contains(text, StringComparison.Ordinal))
-                return;
+                return line;
         }
 
         Assert.Fail($"The program never logged \"{text}\":\n{string.Join('\n', log)}");
+        return "";
     }
 
     public (int Code, string Errors) WaitForExit()
