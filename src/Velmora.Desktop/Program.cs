@@ -35,6 +35,7 @@ internal static class Program
                 LogSink = Print,
             }));
             using var window = new Window();
+            window.SetIcon(TitleArt.Emblem);
             using var runtime = boot.GetAwaiter().GetResult();
             using var host = new WindowHost(window, runtime);
             while (!host.IsClosed && !signals.WasRaised && runtime.Failure is null)

@@ -1,4 +1,5 @@
 using SDL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Velmora.Desktop;
@@ -26,6 +27,10 @@ internal sealed unsafe class Window : IDisposable
         // Signals are the host's business, and a click that focuses the window is a click like any other.
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+
+        // Otherwise the desktop would know the game by its executable, which may be the runtime's own.
+        SDL_SetHint(SDL_HINT_APP_ID, Title);
+        SDL_SetHint(SDL_HINT_APP_NAME, Title);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new DisplayException($"{Title} needs a display, and found none ({SDL_GetError()}).");
 
@@ -69,6 +74,33 @@ internal sealed unsafe class Window : IDisposable
     }
 
     public void Present() => SDL_GL_SwapWindow(handle);
+
+    /// <summary>Shows the picture in the title bar, and wherever else the desktop shows the running program.</summary>
+    public void SetIcon(Texture picture)
+    {
+        var (width, height) = (picture.Width, picture.Height);
+        using var painted = picture.Rasterize(width, height);
+
+        // The painting has its bottom row first, and an icon its top row.
+        using var icon = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(icon))
+        {
+            canvas.Scale(1, -1, 0, height / 2f);
+            canvas.DrawBitmap(painted, 0, 0, SKSamplingOptions.Default);
+        }
+
+        // On a little-endian machine, as every desktop that the game runs on is, this format is bytes of R, G, B and A.
+        var straight = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        var pixels = new byte[straight.BytesSize];
+        fixed (byte* start = pixels)
+        {
+            icon.PeekPixels().ReadPixels(straight, (nint)start, straight.RowBytes);
+            var surface = SDL_CreateSurfaceFrom(
+                width, height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)start, straight.RowBytes);
+            SDL_SetWindowIcon(handle, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
 
     public void Dispose()
     {

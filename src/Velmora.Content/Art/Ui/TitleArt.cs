@@ -33,6 +33,17 @@ public static class TitleArt
             canvas.Fill(letter, Color.Hex(0xFFFBD6), Tone.Gold.Light, Tone.Gold.Main);
     });
 
+    /// <summary>The logo's first letter on a tile of its sky, which the desktop shows for the running game.</summary>
+    public static Sprite Emblem { get; } = new(256, 256, canvas =>
+    {
+        canvas.Fill(Box(8, 8, 240, 240, 56), Color.Hex(0x2F96FF), Color.Hex(0x7CC8FF), Color.Hex(0xCCEDFF));
+        var letter = ArchedLetters("V", em: 190, new Vector2(128, 202), radius: 1900)[0];
+        canvas.Shadow(letter, drop: 14, blur: 6);
+        canvas.Swell(letter, Palette.TextOutline, 18);
+        canvas.Swell(letter, Color.Hex(0xFFE98A), 5);
+        canvas.Fill(letter, Color.Hex(0xFFFBD6), Tone.Gold.Light, Tone.Gold.Main);
+    });
+
     public static Sprite Backdrop { get; } = new(Screen.Width, Screen.Height, canvas =>
     {
         var sky = Box(0, 0, Screen.Width, Screen.Height, 0);
