@@ -10,18 +10,38 @@ internal sealed class Picture(int width, int height, uint[] pixels)
 
     public int Height => height;
 
-    /// <summary>The pixels that keep their colour from each of the pictures to the next.</summary>
+    /// <summary>
+    /// The pixels that keep their colour from each of the pictures to the next, and have none that change close by: a
+    /// moving edge may lie a little further out in a picture taken at another moment.
+    /// </summary>
     public static bool[] StillParts(IReadOnlyList<Picture> pictures)
     {
-        var isStill = new bool[pictures[0].Width * pictures[0].Height];
+        const int margin = 2;
+        var (width, height) = (pictures[0].Width, pictures[0].Height);
+        var isStill = new bool[width * height];
         Array.Fill(isStill, true);
         for (var i = 1; i < pictures.Count; i++)
         {
             for (var pixel = 0; pixel < isStill.Length; pixel++)
-                isStill[pixel] &= AreAlike(pictures[i - 1].ColorAt(pixel), pictures[i].ColorAt(pixel));
+            {
+                if (!AreAlike(pictures[i - 1].ColorAt(pixel), pictures[i].ColorAt(pixel)))
+                    isStill[pixel] = false;
+            }
         }
 
-        return isStill;
+        var isFarFromChange = new bool[isStill.Length];
+        for (var y = margin; y < height - margin; y++)
+        {
+            for (var x = margin; x < width - margin; x++)
+            {
+                var isFar = true;
+                for (var nearY = y - margin; isFar && nearY <= y + margin; nearY++)
+                    isFar = isStill.AsSpan(nearY * width + x - margin, 2 * margin + 1).IndexOf(false) < 0;
+                isFarFromChange[y * width + x] = isFar;
+            }
+        }
+
+        return isFarFromChange;
     }
 
     /// <summary>

@@ -132,15 +132,25 @@ public sealed class ProgramTests : IDisposable
         }
 
         var isStill = Picture.StillParts(menu);
+        var isStillText = TextOfMenu(menu[^1]);
+        for (var i = 0; i < isStill.Length; i++)
+            isStillText[i] &= isStill[i];
         using var windows = RunningProgram.OnWindows();
         windows.WaitFor(LevelLoaded);
         var window = Desk.FindWindow(windows.Id);
 
         // It may still be coming in.
-        var unlike = 1f;
-        for (var watch = Stopwatch.StartNew(); unlike > MostUnlike && watch.Elapsed < MenuPatience;)
-            unlike = Math.Min(unlike, Desk.Capture(window).ShareUnlike(menu[^1], isStill));
-        Assert.InRange(unlike, 0, MostUnlike);
+        var unlike = (All: 1f, Text: 1f);
+        for (var watch = Stopwatch.StartNew(); watch.Elapsed < MenuPatience;)
+        {
+            var picture = Desk.Capture(window);
+            unlike = (picture.ShareUnlike(menu[^1], isStill), picture.ShareUnlike(menu[^1], isStillText));
+            if (unlike.All <= MostUnlike && unlike.Text <= MostUnlike)
+                break;
+        }
+
+        Assert.InRange(unlike.All, 0, MostUnlike);
+        Assert.InRange(unlike.Text, 0, MostUnlike);
     }
 
     /// <summary>Runs the program with that folder mounted read-only, seen so by itself alone.</summary>
@@ -177,12 +187,36 @@ public sealed class ProgramTests : IDisposable
         for (var watch = Stopwatch.StartNew(); watch.Elapsed < MenuPatience; Thread.Sleep(PictureInterval))
         {
             pictures.Add(Desk.Capture(window));
-            if (pictures.Count >= MenuPictures && ShareOf(Picture.StillParts(pictures[^MenuPictures..])) > MostlyStill)
-                return [.. pictures[^MenuPictures..]];
+            var latest = pictures[^Math.Min(MenuPictures, pictures.Count)..];
+            if (latest.Count == MenuPictures && ShareOf(Picture.StillParts(latest)) > MostlyStill)
+                return [.. latest];
         }
 
         Assert.Fail("The menu never settled.");
         return [];
+    }
+
+    /// <summary>Where a picture of the menu has text: the glyphs that the game draws there, with their outlines.</summary>
+    private static bool[] TextOfMenu(Picture picture)
+    {
+        using var rehearsal = new HeadlessGame(new GameSetup()).UntilMenu().Seconds(1);
+        var drawn = rehearsal.Runtime.Ui.Quads;
+        List<Rect> glyphs = [];
+        foreach (var batch in drawn.Batches)
+        {
+            for (var i = batch.First; batch.IsText && i < batch.First + batch.Count; i++)
+                glyphs.Add(Rect.Unit.Transformed(drawn.Quads[i].Placement));
+        }
+
+        var pointsPerPixel = (float)Screen.Height / picture.Height;
+        var isText = new bool[picture.Width * picture.Height];
+        for (var i = 0; i < isText.Length; i++)
+        {
+            var (x, y) = (i % picture.Width + 0.5f, i / picture.Width + 0.5f);
+            isText[i] = glyphs.Exists(glyph => glyph.Contains(new Vector2(x, picture.Height - y) * pointsPerPixel));
+        }
+
+        return isText;
     }
 
     private static float ShareOf(bool[] isChosen) => (float)isChosen.Count(chosen => chosen) / isChosen.Length;
