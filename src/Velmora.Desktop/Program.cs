@@ -4,7 +4,7 @@ namespace Velmora.Desktop;
 
 internal static class Program
 {
-    /// <summary>Where progress is kept, with everything else that the game writes. The folder need not exist yet.</summary>
+    /// <summary>Where progress is kept, with all else that the game writes. The folder need not exist yet.</summary>
     private static string DataFolder => Path.Combine(
         Environment.GetFolderPath(
             Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
@@ -17,6 +17,7 @@ internal static class Program
             return 0;
 
         Console.Error.WriteLine(failure.ReplaceLineEndings(" "));
+        Window.ShowFailure(failure);
         return 1;
     }
 

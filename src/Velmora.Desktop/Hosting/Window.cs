@@ -75,6 +75,13 @@ internal sealed unsafe class Window : IDisposable
 
     public void Present() => SDL_GL_SwapWindow(handle);
 
+    /// <summary>Says why the game ended where a player sees it: on Windows it has no console to say it in.</summary>
+    public static void ShowFailure(string message)
+    {
+        if (OperatingSystem.IsWindows())
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
+    }
+
     /// <summary>Shows the picture in the title bar, and wherever else the desktop shows the running program.</summary>
     public void SetIcon(Texture picture)
     {

@@ -13,8 +13,19 @@ internal static class Desk
     /// <summary>Pixels one after another, each with all its colour bits.</summary>
     private const int ZPixmap = 2;
 
-    public static long FindWindow(int processId) =>
-        long.Parse(Xdotool($"search --sync --onlyvisible --all --pid {processId} --name {Window.Title}"));
+    public static long FindWindow(int processId)
+    {
+        // Xdotool gives up on a window that closes as it looks, as one does that shows why the program cannot go on.
+        var search = $"search --sync --onlyvisible --all --pid {processId} --name {Window.Title}";
+        for (var watch = Stopwatch.StartNew(); watch.Elapsed < RunningProgram.Patience;)
+        {
+            if (TryXdotool(search) is { } window)
+                return long.Parse(window);
+        }
+
+        Assert.Fail($"The program {processId} never showed a window.");
+        return 0;
+    }
 
     public static float HeightOf(long window) => SizeOf(window).Height;
 
@@ -42,6 +53,14 @@ internal static class Desk
 
     public static string Xdotool(string arguments)
     {
+        var output = TryXdotool(arguments);
+        Assert.True(output is not null, $"\"xdotool {arguments}\" failed.");
+        return output;
+    }
+
+    /// <returns>What it printed, or null if it failed.</returns>
+    public static string? TryXdotool(string arguments)
+    {
         try
         {
             var start = new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true };
@@ -50,8 +69,7 @@ internal static class Desk
             // It would wait for ever for the window of a program that has crashed.
             if (!tool.WaitForExit(RunningProgram.Patience))
                 tool.Kill();
-            Assert.True(tool is { HasExited: true, ExitCode: 0 }, $"\"xdotool {arguments}\" failed.");
-            return tool.StandardOutput.ReadToEnd().Trim();
+            return tool is { HasExited: true, ExitCode: 0 } ? tool.StandardOutput.ReadToEnd().Trim() : null;
         }
         catch (Win32Exception)
         {

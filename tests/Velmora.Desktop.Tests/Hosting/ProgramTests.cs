@@ -48,6 +48,20 @@ public sealed class ProgramTests : IDisposable
         AssertRefuses(game, "Velmora needs OpenGL 3.3");
     }
 
+    [Fact]
+    public void On_Windows_with_too_old_an_OpenGL_it_also_says_so_where_the_player_sees_it()
+    {
+        Display.Require();
+        WindowsBuild.Require();
+        using var game = RunningProgram.OnWindows("__GLX_VENDOR_LIBRARY_NAME=mesa", "MESA_GL_VERSION_OVERRIDE=2.1");
+
+        // The game waits for the player to have read the message. The window that could not draw may still be closing.
+        var isRead = false;
+        for (var watch = Stopwatch.StartNew(); !isRead && watch.Elapsed < RunningProgram.Patience;)
+            isRead = Desk.TryXdotool($"windowfocus --sync {Desk.FindWindow(game.Id)} key Return") is not null;
+        AssertRefuses(game, "Velmora needs OpenGL 3.3");
+    }
+
     [Theory]
     [InlineData("INT")]
     [InlineData("TERM")]
@@ -196,7 +210,7 @@ public sealed class ProgramTests : IDisposable
         return [];
     }
 
-    /// <summary>Where a picture of the menu has text: the glyphs that the game draws there, with their outlines.</summary>
+    /// <summary>Where a picture of the menu has text: the glyphs that the game draws, with their outlines.</summary>
     private static bool[] TextOfMenu(Picture picture)
     {
         using var rehearsal = new HeadlessGame(new GameSetup()).UntilMenu().Seconds(1);

@@ -39,7 +39,9 @@ internal sealed class RunningProgram : IDisposable
     public int Id => process.Id;
 
     /// <summary>The build for Windows, under Wine.</summary>
-    public static RunningProgram OnWindows() => new([.. WindowsBuild.Variables, "wine", WindowsBuild.Program]);
+    /// <param name="variables">As NAME=value.</param>
+    public static RunningProgram OnWindows(params string[] variables) =>
+        new([.. WindowsBuild.Variables, .. variables, "wine", WindowsBuild.Program]);
 
     public IEnumerable<string> Log => log;
 
