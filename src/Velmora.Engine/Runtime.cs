@@ -31,6 +31,9 @@ public sealed class Runtime : IDisposable
 
     public static Runtime Current => current ?? throw new InvalidOperationException("The engine is not running.");
 
+    /// <summary>The running engine's fault hook; systems may also run where no engine does.</summary>
+    internal static Action<FaultPoint>? FaultHook => current?.Options.FaultHook;
+
     public RuntimeOptions Options { get; }
 
     public Stage Stage { get; }

@@ -14,4 +14,10 @@ public sealed record RuntimeOptions
     public int Seed { get; init; }
 
     public Action<LogEntry>? LogSink { get; init; }
+
+    /// <summary>
+    /// Called just before the engine hands control to the game at a <see cref="FaultPoint"/>, so that a test can make
+    /// that call fail by throwing. Null in a normal run.
+    /// </summary>
+    public Action<FaultPoint>? FaultHook { get; init; }
 }

@@ -5,6 +5,9 @@ namespace Velmora.Engine;
 /// </summary>
 internal static class Guard
 {
+    /// <summary>Lets a test's fault hook throw here, as the call that follows would.</summary>
+    public static void MayFail(FaultPoint point) => Runtime.FaultHook?.Invoke(point);
+
     public static void Run<TState>(TState state, Action<TState> callback)
     {
         try

@@ -34,12 +34,20 @@ internal sealed class BehaviourScheduler
     public void Step()
     {
         StartNewcomers();
-        stepped.Call(static behaviour => behaviour.OnStep());
+        stepped.Call(static behaviour =>
+        {
+            Guard.MayFail(FaultPoint.Behaviour);
+            behaviour.OnStep();
+        });
     }
 
     public void Frame()
     {
         StartNewcomers();
-        updated.Call(static behaviour => behaviour.OnFrame());
+        updated.Call(static behaviour =>
+        {
+            Guard.MayFail(FaultPoint.Behaviour);
+            behaviour.OnFrame();
+        });
     }
 }

@@ -53,8 +53,11 @@ public sealed class Sequence : Tween
             tween?.Seek(Math.Max(time - start, 0), runsInnerCallbacks);
 
             steps[i] = steps[i] with { Callback = null };
-            if (runsInnerCallbacks)
-                callback?.Invoke();
+            if (runsInnerCallbacks && callback is not null)
+            {
+                Guard.MayFail(FaultPoint.TweenCallback);
+                callback();
+            }
         }
     }
 

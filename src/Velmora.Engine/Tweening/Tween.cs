@@ -88,7 +88,11 @@ public abstract class Tween
             return;
 
         Kill();
-        onComplete?.Invoke();
+        if (onComplete is not null)
+        {
+            Guard.MayFail(FaultPoint.TweenCallback);
+            onComplete();
+        }
     }
 
     /// <summary>Shows the moment that lies that many seconds after the start. Time only ever moves forward.</summary>

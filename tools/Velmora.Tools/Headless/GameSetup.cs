@@ -18,4 +18,7 @@ public sealed record GameSetup
     public string? SaveFolder { get; init; }
 
     public double FrameSeconds { get; init; } = Time.Step;
+
+    /// <summary>The engine's fault hook, which a test may use to make the game fail.</summary>
+    public Action<FaultPoint>? FaultHook { get; init; }
 }

@@ -26,6 +26,7 @@ public partial class HeadlessGame : IDisposable
             Seed = setup.Seed,
             PersistentDataFolder = setup.SaveFolder ?? scratchFolder.FullName,
             LogSink = log.Add,
+            FaultHook = setup.FaultHook,
         });
 
         OrShutDown(() =>

@@ -48,7 +48,7 @@ public sealed class SaveDataService
         try
         {
             var record = new SaveSignedData { Key = GetKey(saveData), Data = saveData };
-            ReplaceFile(JsonSerializer.SerializeToUtf8Bytes(record, jsonSettings));
+            Storage.Replace(PathToSaveFile, JsonSerializer.SerializeToUtf8Bytes(record, jsonSettings));
         }
         catch (Exception exception) when (IsFileFailure(exception))
         {
@@ -63,20 +63,6 @@ public sealed class SaveDataService
     }
 
     private static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
-
-    /// <summary>The old file stays whole until the new one is on the disk, so dying in between loses nothing.</summary>
-    private void ReplaceFile(byte[] contents)
-    {
-        var temporary = new FileInfo($"{PathToSaveFile}.tmp");
-        temporary.Directory?.Create();
-        using (var stream = temporary.Create())
-        {
-            stream.Write(contents);
-            stream.Flush(flushToDisk: true);
-        }
-
-        temporary.MoveTo(PathToSaveFile, overwrite: true);
-    }
 
     private void KeepUnreadableFile()
     {
