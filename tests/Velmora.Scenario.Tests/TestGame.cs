@@ -12,6 +12,7 @@ public sealed class TestGame : HeadlessGame
     private const int FewestLevels = 6;
 
     private readonly TestFolder? data;
+    private int claimedErrors;
 
     private TestGame(GameSetup setup, TestFolder? data) : base(setup)
     {
@@ -27,6 +28,14 @@ public sealed class TestGame : HeadlessGame
             .Select(message => message[AnalyticsPrefix.Length..])
             .Where(message => message != "connected"),
     ];
+
+    /// <summary>The errors logged since the last call, which then no longer fail the test.</summary>
+    public string[] TakeErrors()
+    {
+        var errors = Errors[claimedErrors..];
+        claimedErrors += errors.Length;
+        return errors;
+    }
 
     public string[] Warnings => [.. Log.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message)];
 
@@ -75,7 +84,7 @@ public sealed class TestGame : HeadlessGame
     {
         base.Dispose();
         data?.Dispose();
-        if (Errors is [_, ..] errors)
+        if (TakeErrors() is [_, ..] errors)
             Assert.Fail(string.Join('\n', errors.Distinct()));
     }
 

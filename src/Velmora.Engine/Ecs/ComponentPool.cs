@@ -9,6 +9,11 @@ internal abstract class ComponentPool
 
     public List<Filter> Filters { get; } = [];
 
+    public abstract string ComponentName { get; }
+
+    /// <summary>Whether the component is an <see cref="IRequest"/>.</summary>
+    public abstract bool IsRequest { get; }
+
     public bool Has(int id) => id < owners.Length && owners[id];
 
     public virtual void Add(int id)
@@ -31,7 +36,13 @@ internal sealed class ComponentPool<T> : ComponentPool where T : struct
     private const int PageBits = 7;
     private const int PageSize = 1 << PageBits;
 
+    private static readonly bool IsRequestType = typeof(IRequest).IsAssignableFrom(typeof(T));
+
     private T[][] pages = [];
+
+    public override string ComponentName => typeof(T).Name;
+
+    public override bool IsRequest => IsRequestType;
 
     public ref T this[int id] => ref pages[id >> PageBits][id & (PageSize - 1)];
 

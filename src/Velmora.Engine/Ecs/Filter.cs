@@ -13,6 +13,9 @@ public abstract class Filter
     private Entity[] members = [];
     private int runningLoops;
 
+    /// <summary>The member that a loop was last at, until the loop goes past the end.</summary>
+    private Entity visited;
+
     /// <summary>By entity id: its place among the members plus one, or 0 if it is not a member.</summary>
     private int[] places = [];
 
@@ -34,6 +37,26 @@ public abstract class Filter
         excluded = Excluded(owner);
         foreach (var pool in included.Concat(excluded))
             pool.Filters.Add(this);
+    }
+
+    internal void ForgetVisit() => visited = default;
+
+    /// <summary>Takes the requests that this filter asks for off the member last visited, and names them.</summary>
+    internal IEnumerable<string> DropRequestsOfVisit()
+    {
+        var entity = visited;
+        visited = default;
+        if (!entity.IsAlive)
+            yield break;
+
+        foreach (var pool in included)
+        {
+            if (pool.IsRequest && pool.Has(entity.Id))
+            {
+                world.Remove(entity.Id, pool);
+                yield return $"{pool.ComponentName} of {entity}";
+            }
+        }
     }
 
     internal void Reconsider(int id)
@@ -114,7 +137,12 @@ public abstract class Filter
 
         public readonly Entity Current => filter.members[index];
 
-        public bool MoveNext() => ++index < filter.Count;
+        public bool MoveNext()
+        {
+            var isMember = ++index < filter.Count;
+            filter.visited = isMember ? filter.members[index] : default;
+            return isMember;
+        }
 
         public readonly void Dispose() => filter.EndLoop();
     }

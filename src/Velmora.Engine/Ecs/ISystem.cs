@@ -23,3 +23,9 @@ public interface IDestroySystem : ISystem
 /// </summary>
 [AttributeUsage(AttributeTargets.Field)]
 public sealed class InjectAttribute : Attribute;
+
+/// <summary>
+/// Marks a component that asks a system for something once. If the system fails while it serves the request, the
+/// request is dropped, rather than served and failed again in every pass.
+/// </summary>
+public interface IRequest;

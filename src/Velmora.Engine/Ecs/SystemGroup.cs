@@ -2,11 +2,15 @@ using System.Reflection;
 
 namespace Velmora.Engine;
 
-/// <summary>Systems that run one after another, in the order added, over one world.</summary>
+/// <summary>
+/// Systems that run one after another, in the order added, over one world. A system that fails is logged and the
+/// group goes on with the next; the requests it was serving when it failed are dropped, so that it fails on them once.
+/// </summary>
 public sealed class SystemGroup(World world, string name)
 {
     private readonly List<ISystem> systems = [];
     private readonly List<IRunSystem> runSystems = [];
+    private readonly List<Filter[]> runFilters = [];
     private readonly List<object> shared = [world];
     private int readyCount;
 
@@ -33,13 +37,23 @@ public sealed class SystemGroup(World world, string name)
     /// <summary>Fills the systems' <see cref="InjectAttribute"/> fields.</summary>
     public void ProcessInjections()
     {
+        runFilters.Clear();
         foreach (var system in systems)
         {
+            var filters = new List<Filter>();
             foreach (var field in system.GetType().GetFields(BindingFlags.Instance | BindingFlags.NonPublic))
             {
-                if (field.IsDefined(typeof(InjectAttribute)))
-                    field.SetValue(system, ValueFor(field));
+                if (!field.IsDefined(typeof(InjectAttribute)))
+                    continue;
+
+                var value = ValueFor(field);
+                field.SetValue(system, value);
+                if (value is Filter filter)
+                    filters.Add(filter);
             }
+
+            if (system is IRunSystem)
+                runFilters.Add([.. filters]);
         }
     }
 
@@ -51,8 +65,22 @@ public sealed class SystemGroup(World world, string name)
 
     public void Run()
     {
-        foreach (var system in runSystems)
-            system.Run();
+        for (var i = 0; i < runSystems.Count; i++)
+        {
+            var (system, filters) = (runSystems[i], i < runFilters.Count ? runFilters[i] : []);
+            foreach (var filter in filters)
+                filter.ForgetVisit();
+
+            try
+            {
+                Guard.MayFail(FaultPoint.System);
+                system.Run();
+            }
+            catch (Exception exception)
+            {
+                Log.Error($"{system.GetType().Name} failed in group \"{name}\"{DropRequests(filters)}. {exception}");
+            }
+        }
     }
 
     /// <summary>Runs the destroy steps, last system first, of the systems that <see cref="Init"/> got past.</summary>
@@ -60,6 +88,15 @@ public sealed class SystemGroup(World world, string name)
     {
         foreach (var system in systems.Take(readyCount).OfType<IDestroySystem>().Reverse())
             system.Destroy();
+    }
+
+    /// <summary>Takes the requests off the entities that the failed system was visiting, and says which.</summary>
+    private static string DropRequests(Filter[] filters)
+    {
+        var dropped = new List<string>();
+        foreach (var filter in filters)
+            dropped.AddRange(filter.DropRequestsOfVisit());
+        return dropped is [] ? "" : $", and {string.Join(", ", dropped)} was dropped";
     }
 
     private object ValueFor(FieldInfo field)

@@ -92,9 +92,10 @@ public sealed class World(WorldCapacities capacities)
         return ref pool[id];
     }
 
-    internal void Remove<T>(int id) where T : struct
+    internal void Remove<T>(int id) where T : struct => Remove(id, PoolOf<T>());
+
+    internal void Remove(int id, ComponentPool pool)
     {
-        var pool = PoolOf<T>();
         if (!componentsOf[id].Remove(pool))
             return;
 

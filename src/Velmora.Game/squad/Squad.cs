@@ -33,7 +33,7 @@ public sealed class SquadProvider : EcsComponentProvider<Squad>
         owner.Entity.Set(new Squad { Id = SquadId.NoSquad, CenterOfMass = Vector3.Up });
 }
 
-public struct CreateSquadRequest
+public struct CreateSquadRequest : IRequest
 {
     public int SquadId;
 }

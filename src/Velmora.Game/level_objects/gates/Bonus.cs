@@ -11,7 +11,7 @@ public struct Bonus
 }
 
 /// <summary>Asks for the gate it stands on to be switched off.</summary>
-public struct DisableBonusRequest;
+public struct DisableBonusRequest : IRequest;
 
 /// <summary>The gate is off for the rest of the level.</summary>
 public struct DisabledBonus;

@@ -12,7 +12,7 @@ public enum SquadUnitType
 }
 
 /// <summary>Asks for one new unit. It may wait a few physics steps for its turn.</summary>
-public struct CreateSquadUnitRequest
+public struct CreateSquadUnitRequest : IRequest
 {
     public SquadUnitType SquadUnitType;
     public Vector3 Position;

@@ -6,19 +6,19 @@ public static class FlaskTubeId
 }
 
 /// <summary>Asks a flask to fly up and out of sight.</summary>
-public struct HideFlaskTubeRequest
+public struct HideFlaskTubeRequest : IRequest
 {
     public int FlaskTubeId;
 }
 
 /// <summary>Asks a flask to appear.</summary>
-public struct EnableFlaskTubeRequest
+public struct EnableFlaskTubeRequest : IRequest
 {
     public int FlaskTubeId;
 }
 
 /// <summary>Asks a flask to fill up to the level's result.</summary>
-public struct ActivateFlaskTubeRequest
+public struct ActivateFlaskTubeRequest : IRequest
 {
     public int FlaskTubeId;
 }

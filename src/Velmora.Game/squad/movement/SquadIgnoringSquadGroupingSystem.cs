@@ -1,7 +1,7 @@
 namespace Velmora;
 
 /// <summary>Asks the squad it stands on to stop pulling its units together for a while.</summary>
-public struct AddIgnoreSquadGroupingTimeRequest
+public struct AddIgnoreSquadGroupingTimeRequest : IRequest
 {
     public float IgnoreSquadGroupingTime;
 }

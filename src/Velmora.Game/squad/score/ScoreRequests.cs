@@ -1,7 +1,7 @@
 namespace Velmora;
 
 /// <summary>A unit of that tier has crossed the finish.</summary>
-public struct UpdateScoreRequest
+public struct UpdateScoreRequest : IRequest
 {
     public UnitTier UnitTier;
 }

@@ -1,7 +1,7 @@
 namespace Velmora;
 
 /// <summary>Asks for a new tier for the unit it stands on.</summary>
-public struct SwitchUnitTierRequest
+public struct SwitchUnitTierRequest : IRequest
 {
     public UnitTier UnitTier;
 }

@@ -3,7 +3,7 @@ namespace Velmora;
 /// <summary>
 /// Something to be done once that many seconds of frame time have passed, unless the level ends first.
 /// </summary>
-public struct DelayedAction
+public struct DelayedAction : IRequest
 {
     public float Delay;
     public float CurrentDelay;

@@ -25,7 +25,7 @@ public sealed class FaderProvider : EcsComponentProvider<Fader>
 }
 
 /// <summary>Asks a fader to cover the screen, wait and uncover it. Times are in seconds.</summary>
-public struct PlayFaderSequenceRequest
+public struct PlayFaderSequenceRequest : IRequest
 {
     public int FaderId;
     public Color Color;
@@ -40,7 +40,7 @@ public struct PlayFaderSequenceRequest
 }
 
 /// <summary>Cuts a fader's running or next fade-in or fade-out short.</summary>
-public struct SkipFaderStepRequest
+public struct SkipFaderStepRequest : IRequest
 {
     public int FaderId;
 }

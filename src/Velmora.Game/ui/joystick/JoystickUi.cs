@@ -9,7 +9,7 @@ public sealed class JoystickUi : Behaviour
 }
 
 /// <summary>Made in every frame of a drag. Both are screen points.</summary>
-public struct ShowJoystickUiRequest
+public struct ShowJoystickUiRequest : IRequest
 {
     /// <summary>Where the drag began.</summary>
     public Vector2 Center;

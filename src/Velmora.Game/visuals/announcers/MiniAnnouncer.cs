@@ -13,7 +13,7 @@ public struct MiniAnnouncer
     public int SquadUnitEnd;
 }
 
-public struct MiniAnnouncerCreateRequest
+public struct MiniAnnouncerCreateRequest : IRequest
 {
     public int SquadId;
     public Vector3 Position;

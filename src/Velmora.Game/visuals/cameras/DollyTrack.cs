@@ -13,7 +13,7 @@ public struct DollyTrack
 }
 
 /// <summary>Asks for one waypoint of a track to be moved to a world position.</summary>
-public struct UpdateDollyTrackPathRequest
+public struct UpdateDollyTrackPathRequest : IRequest
 {
     public int DollyTrackId;
     public int WaypointIndex;

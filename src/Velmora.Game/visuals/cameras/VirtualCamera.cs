@@ -20,7 +20,7 @@ public struct VirtualCamera
 }
 
 /// <summary>Asks for a camera to be made live, and perhaps to be put in a pose first.</summary>
-public struct ChangeVirtualCameraRequest
+public struct ChangeVirtualCameraRequest : IRequest
 {
     public int CameraId;
     public bool UseCustomPositionAndRotation;

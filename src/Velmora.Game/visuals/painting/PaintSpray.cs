@@ -15,7 +15,7 @@ public sealed class PaintSprayProvider : EcsComponentProvider<PaintSpray>
     }
 }
 
-public struct CreatePaintSprayRequest
+public struct CreatePaintSprayRequest : IRequest
 {
     public int PrefabId;
     public Vector3 Position;

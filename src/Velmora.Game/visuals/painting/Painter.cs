@@ -28,7 +28,7 @@ public sealed class PainterProvider : EcsComponentProvider<Painter>
 }
 
 /// <summary>Asks for a splat on every paintable surface that a box around the position touches.</summary>
-public struct CreatePaintSplattersRequest
+public struct CreatePaintSplattersRequest : IRequest
 {
     public Brush Brush;
     public Vector3 Position;

@@ -1,4 +1,4 @@
 namespace Velmora;
 
 /// <summary>Asks for the equipped skin to be applied again.</summary>
-public struct UpdateSquadUnitSkinRequest;
+public struct UpdateSquadUnitSkinRequest : IRequest;

@@ -1,7 +1,7 @@
 namespace TarnelLibrary;
 
 /// <summary>Asks for a pooled object at a world pose.</summary>
-public struct CreateRequest
+public struct CreateRequest : IRequest
 {
     public int PrefabId;
     public Vector3 Position;

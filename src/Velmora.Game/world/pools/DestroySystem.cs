@@ -1,7 +1,7 @@
 namespace TarnelLibrary;
 
 /// <summary>Asks for the removal of the entity it stands on, together with its scene object.</summary>
-public struct DestroyRequest;
+public struct DestroyRequest : IRequest;
 
 /// <summary>Removes the objects whose removal has been asked for.</summary>
 public sealed class DestroySystem : IRunSystem

@@ -1,0 +1,37 @@
+namespace Velmora.Tests;
+
+/// <summary>A fault in one part of the game is logged once, and the game plays on.</summary>
+public sealed class FaultScenarios
+{
+    [Fact]
+    public void A_request_that_its_system_fails_on_is_dropped_and_the_rest_of_the_group_goes_on()
+    {
+        using var game = TestGame.Start(TestGame.Level());
+        var unservable = game.World.NewEntity();
+        unservable.Set(new Ref<EcsEntityGameObject>());
+        unservable.Set(new DestroyRequest());
+        game.Seconds(0.5).Press().Seconds(0.5);
+
+        var error = Assert.Single(game.TakeErrors());
+        Assert.StartsWith($"DestroySystem failed in group \"Update\", and DestroyRequest of {unservable} was dropped.", error);
+        Assert.Contains(nameof(EcsEntityGameObjectFactory.Destroy), error);
+        Assert.Equal((GameplayState.MainGameplay, false), (game.State, unservable.Has<DestroyRequest>()));
+    }
+
+    [Fact]
+    public void A_delayed_action_that_fails_is_dropped_with_one_error()
+    {
+        using var game = TestGame.Start(TestGame.Level());
+        var calls = 0;
+        var action = game.World.Post(new DelayedAction
+        {
+            Delay = 0.1f,
+            ActionToExecute = () => throw new InvalidOperationException($"Call {++calls} fails."),
+        });
+        game.Seconds(1);
+
+        Assert.Contains("Call 1 fails.", Assert.Single(game.TakeErrors()));
+        Assert.Equal((1, false), (calls, action.IsAlive));
+        game.Press().Until(GameplayState.MainGameplay);
+    }
+}
