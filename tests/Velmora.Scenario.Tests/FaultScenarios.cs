@@ -34,4 +34,20 @@ public sealed class FaultScenarios
         Assert.Equal((1, false), (calls, action.IsAlive));
         game.Press().Until(GameplayState.MainGameplay);
     }
+
+    [Theory]
+    [InlineData(GameState.None)]
+    [InlineData(GameState.Switching)]
+    public void A_request_for_a_state_without_a_controller_keeps_the_state_and_the_queue_moving(GameState state)
+    {
+        using var game = TestGame.Start(TestGame.Level());
+        var controller = Service<IGameController>.Get();
+        controller.ChangeGameState(new(state, IsNeedFade: true));
+        controller.ChangeGameState(new(GameState.Gameplay, IsNeedFade: true));
+        game.Frames();
+        Assert.Equal(GameState.Gameplay, game.RuntimeData.GameState);
+
+        game.Until(() => game.RuntimeData.GameState == GameState.Switching).UntilMenu();
+        Assert.Equal($"There is no game state {state} to change to.", Assert.Single(game.TakeErrors()));
+    }
 }

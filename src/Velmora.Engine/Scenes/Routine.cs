@@ -20,6 +20,9 @@ public sealed class Routine
     /// <summary>True once the routine has ended, failed or been stopped.</summary>
     public bool IsDone { get; private set; }
 
+    /// <summary>True if the routine ended because it threw, so that one who waits for it can tell.</summary>
+    public bool HasFailed { get; private set; }
+
     internal Behaviour Owner { get; }
 
     private bool IsDue =>
@@ -44,14 +47,17 @@ public sealed class Routine
         }
         catch
         {
-            // A condition would only fail again in every frame.
+            // A condition would only fail again in every frame. The routine's finally blocks still run.
+            HasFailed = true;
             Stop();
+            steps.Dispose();
             throw;
         }
     }
 
     private void Resume()
     {
+        Guard.MayFail(FaultPoint.Routine);
         if (!steps.MoveNext())
         {
             Stop();

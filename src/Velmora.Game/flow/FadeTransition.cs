@@ -10,10 +10,11 @@ public sealed class FadeTransition : Behaviour
     /// <summary>The length of each fade, in seconds.</summary>
     public float Duration { get; init; } = 1;
 
-    public void ShowTransition(Action? finishCallback = null)
+    /// <returns>The covering, which is over once it is no longer active.</returns>
+    public Tween ShowTransition(Action? finishCallback = null)
     {
         Canvas.IsEnabled = true;
-        FadeTo(1).OnComplete(() => finishCallback?.Invoke());
+        return FadeTo(1).OnComplete(() => finishCallback?.Invoke());
     }
 
     public void HideTransition() => FadeTo(0).OnComplete(() => Canvas.IsEnabled = false);

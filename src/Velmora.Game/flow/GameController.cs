@@ -5,11 +5,15 @@ public sealed class GameController : Behaviour, IGameController, IUpdated
 {
     private const int TargetFrameRate = 60;
 
+    /// <summary>A change of state that keeps failing can't be mended by trying again.</summary>
+    private const int MostFailedSwitchesInARow = 3;
+
     private readonly Queue<GameStateSwitch> gameStateQueue = new(2);
     private readonly Dictionary<GameState, GameStateController> statesControllers = new(new GameStateComparer());
     private readonly SaveDataService saveDataService = new();
     private GameStateController? currentGameStateController;
     private SaveData? saveData;
+    private int failedSwitchesInARow;
 
     public required StaticData StaticData { get; init; }
 
@@ -85,30 +89,80 @@ public sealed class GameController : Behaviour, IGameController, IUpdated
         saveData.LevelIndex = Math.Clamp(saveData.LevelIndex, 0, StaticData.GameFlow.LevelsScenesPaths.Length - 1);
     }
 
+    /// <summary>
+    /// A change that fails ends in the state it started from, with the queue moving on. If it had begun to leave that
+    /// state, it asks to enter it again, so that the game is whole.
+    /// </summary>
     private IEnumerator<Wait> ChangeGameStateCoroutine(GameStateSwitch nextGameState)
     {
-        Log.Message($"Changing game state from {RuntimeData.GameState} to {nextGameState.GameState}...");
-        RuntimeData.GameState = GameState.Switching;
-
-        if (nextGameState.IsNeedFade)
+        // Refused before anything is left.
+        if (!statesControllers.TryGetValue(nextGameState.GameState, out var nextController))
         {
-            var isCovered = false;
-            FadeTransition.ShowTransition(() => isCovered = true);
-            yield return Wait.Until(() => isCovered);
+            Log.Error($"There is no game state {nextGameState.GameState} to change to.");
+            yield break;
         }
 
-        if (currentGameStateController is not null)
-            yield return Wait.For(StartRoutine(currentGameStateController.OnLeave()));
+        var previousState = RuntimeData.GameState;
+        Log.Message($"Changing game state from {previousState} to {nextGameState.GameState}...");
+        RuntimeData.GameState = GameState.Switching;
 
-        currentGameStateController = statesControllers[nextGameState.GameState];
-        yield return Wait.For(StartRoutine(currentGameStateController.OnEnter()));
+        var (hasChanged, hasBegunToLeave) = (false, false);
+        try
+        {
+            if (nextGameState.IsNeedFade)
+            {
+                var isCovered = false;
+                var fade = FadeTransition.ShowTransition(() => isCovered = true);
+                yield return Wait.Until(() => isCovered || !fade.IsActive);
+            }
+
+            hasBegunToLeave = true;
+            if (currentGameStateController is not null)
+            {
+                var leave = StartRoutine(currentGameStateController.OnLeave());
+                yield return Wait.For(leave);
+                if (leave.HasFailed)
+                    yield break;
+            }
+
+            currentGameStateController = nextController;
+            var enter = StartRoutine(currentGameStateController.OnEnter());
+            yield return Wait.For(enter);
+            hasChanged = !enter.HasFailed;
+        }
+        finally
+        {
+            if (!hasChanged)
+                GoBack(nextGameState, previousState, hasBegunToLeave);
+        }
 
         if (nextGameState.IsNeedFade)
             FadeTransition.HideTransition();
 
+        failedSwitchesInARow = 0;
         RuntimeData.GameState = nextGameState.GameState;
         Log.Message($"Game state changed to {nextGameState.GameState}");
         yield return Wait.Frame;
+    }
+
+    private void GoBack(GameStateSwitch failedSwitch, GameState previousState, bool hasBegunToLeave)
+    {
+        RuntimeData.GameState = previousState;
+        if (failedSwitch.IsNeedFade)
+            FadeTransition.HideTransition();
+        if (!hasBegunToLeave)
+            return;
+
+        if (++failedSwitchesInARow >= MostFailedSwitchesInARow)
+        {
+            Runtime.Current.Fail($"The game state can't be changed to {failedSwitch.GameState}.");
+            return;
+        }
+
+        // Before the first state there is nothing to go back to, so the change is tried again.
+        var retry = previousState == GameState.None ? failedSwitch : new GameStateSwitch(previousState);
+        Log.Warning($"The change of game state to {failedSwitch.GameState} failed; changing to {retry.GameState}.");
+        gameStateQueue.Enqueue(retry);
     }
 
     /// <summary>One requested change of state, and whether the fade covers the screen during it.</summary>
