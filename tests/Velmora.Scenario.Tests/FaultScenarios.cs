@@ -50,4 +50,18 @@ public sealed class FaultScenarios
         game.Until(() => game.RuntimeData.GameState == GameState.Switching).UntilMenu();
         Assert.Equal($"There is no game state {state} to change to.", Assert.Single(game.TakeErrors()));
     }
+
+    [Fact]
+    public void A_level_past_the_build_gives_way_to_the_first_and_says_so()
+    {
+        using var game = TestGame.Start(TestGame.Level());
+        var levels = game.StaticData.GameFlow.LevelsScenesPaths.Length;
+        game.SaveData.LevelIndex = levels;
+        Service<IGameController>.Get().ChangeGameState(new(GameState.Gameplay));
+
+        game.Until(() => game.RuntimeData.GameState == GameState.Switching).UntilMenu();
+        Assert.Equal("LV01", game.RuntimeData.GetCurrentLevelName());
+        Assert.Equal(
+            $"Can't load level {levels + 1}, so level 1 is loaded instead.", Assert.Single(game.TakeErrors()));
+    }
 }

@@ -27,18 +27,21 @@ public sealed class Scene
 /// <summary>A scene load or unload, which is carried out at the start of the next frame.</summary>
 public sealed class SceneOperation
 {
-    private readonly Action work;
+    private readonly Func<bool> work;
 
-    internal SceneOperation(Action work) => this.work = work;
+    internal SceneOperation(Func<bool> work) => this.work = work;
 
     public bool IsDone { get; private set; }
+
+    /// <summary>True once a load has ended without the scene, which could not be built.</summary>
+    public bool HasFailed { get; private set; }
 
     /// <summary>From 0 to 1.</summary>
     public float Progress => IsDone ? 1 : 0;
 
     internal void Finish()
     {
-        work();
+        HasFailed = !work();
         IsDone = true;
     }
 }

@@ -27,18 +27,32 @@ public sealed class Stage
     /// <summary>Puts an object on the stage outside any scene, so that no unloading takes it away.</summary>
     public SceneObject Add(SceneObject sceneObject) => lasting.Add(sceneObject);
 
+    /// <summary>A scene that can't be built is logged, and the operation ends as failed.</summary>
     public SceneOperation LoadAsync(int buildIndex)
     {
         ArgumentOutOfRangeException.ThrowIfNegative(buildIndex);
         ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(buildIndex, Build.Count);
-        return Schedule(() => Load(buildIndex));
+        return Schedule(() =>
+        {
+            if (Load(buildIndex) is not { } exception)
+                return true;
+
+            Log.Error($"Can't load scene \"{NameOf(buildIndex)}\". {exception}");
+            return false;
+        });
     }
 
     public SceneOperation LoadAsync(string path) => LoadAsync(BuildIndexOf(path));
 
     /// <summary>Null if that scene is not loaded.</summary>
     public SceneOperation? UnloadAsync(int buildIndex) =>
-        loaded.Find(scene => scene.BuildIndex == buildIndex) is { } scene ? Schedule(() => Unload(scene)) : null;
+        loaded.Find(scene => scene.BuildIndex == buildIndex) is { } scene
+            ? Schedule(() =>
+            {
+                Unload(scene);
+                return true;
+            })
+            : null;
 
     public SceneOperation? UnloadAsync(string path) => UnloadAsync(BuildIndexOf(path));
 
@@ -62,8 +76,8 @@ public sealed class Stage
     internal void LoadFirstScene()
     {
         lasting.Root.ActivateAsSceneRoot();
-        if (Build.Count > 0)
-            Load(0);
+        if (Build.Count > 0 && Load(0) is { } exception)
+            Runtime.Current.Fail($"Can't load scene \"{NameOf(0)}\". {exception.Message}");
     }
 
     internal void FinishPendingOperations()
@@ -79,12 +93,15 @@ public sealed class Stage
         lasting.Root.Destroy();
     }
 
-    private SceneOperation Schedule(Action work)
+    /// <param name="work">Returns false if it failed.</param>
+    private SceneOperation Schedule(Func<bool> work)
     {
         var operation = new SceneOperation(work);
         pending.Enqueue(operation);
         return operation;
     }
+
+    private string NameOf(int buildIndex) => Path.GetFileNameWithoutExtension(Build[buildIndex].Path);
 
     private int BuildIndexOf(string path)
     {
@@ -97,7 +114,8 @@ public sealed class Stage
         throw new ArgumentException($"The build has no scene \"{path}\".", nameof(path));
     }
 
-    private void Load(int buildIndex)
+    /// <returns>Why the scene could not be built, or null once it is loaded.</returns>
+    private Exception? Load(int buildIndex)
     {
         var definition = Build[buildIndex];
         var scene = new Scene(definition.Path, buildIndex);
@@ -107,13 +125,13 @@ public sealed class Stage
         }
         catch (Exception exception)
         {
-            // There is nothing to play without the scene, and nothing of it has woken yet.
-            Runtime.Current.Fail($"Can't load scene \"{scene.Name}\". {exception.Message}");
-            return;
+            // Nothing of the scene has woken yet, so it can simply be left.
+            return exception;
         }
 
         loaded.Add(scene);
         scene.Root.ActivateAsSceneRoot();
+        return null;
     }
 
     private void Unload(Scene scene)

@@ -106,12 +106,27 @@ public sealed class BehaviourTests : IDisposable
     }
 
     [Fact]
-    public void A_scene_that_cannot_be_built_ends_the_run_with_the_reason()
+    public void A_scene_that_cannot_be_built_is_logged_and_its_load_fails()
     {
-        Stage.Current.LoadAsync(2);
+        var load = Stage.Current.LoadAsync(2);
         engine.Frames();
 
-        Assert.Equal("Can't load scene \"Broken\". No finish.", engine.Runtime.Failure);
+        Assert.Equal((true, true, null), (load.IsDone, load.HasFailed, engine.Runtime.Failure));
+        Assert.Equal(["Start"], Stage.Current.LoadedScenes.Select(scene => scene.Name));
+        Assert.StartsWith("Can't load scene \"Broken\". System.IO.InvalidDataException: No finish.",
+            Assert.Single(engine.TakeLog(LogLevel.Error)));
+    }
+
+    [Fact]
+    public void A_first_scene_that_cannot_be_built_ends_the_run_with_the_reason()
+    {
+        engine.Dispose();
+        using var broken = new TestRuntime(new RuntimeOptions
+        {
+            Scenes = [new SceneDefinition("Scenes/Broken", _ => throw new InvalidDataException("No finish."))],
+        });
+
+        Assert.Equal("Can't load scene \"Broken\". No finish.", broken.Runtime.Failure);
     }
 
     private CallProbe Probe(string name) => new(name, calls);

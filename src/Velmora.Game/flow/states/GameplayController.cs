@@ -5,15 +5,34 @@ public sealed class GameplayController(IGameController gameController) : GameSta
 {
     private const float PollSeconds = 0.02f;
 
+    /// <summary>A level that can't be loaded is logged, and the one after it is loaded in its place.</summary>
     public override IEnumerator<Wait> OnEnter()
     {
-        var buildIndex = GameController.SaveData.LevelIndex + GameController.StaticData.GameFlow.FirstLevelSceneIndex;
         var titleScreen = Stage.Current.Find<TitleScreen>();
-        var load = Stage.Current.LoadAsync(buildIndex);
-        while (!load.IsDone)
+        var (saveData, levels) = (GameController.SaveData, GameController.StaticData.GameFlow.LevelsScenesPaths);
+        for (var tries = 1; ; tries++)
         {
-            titleScreen?.UpdateProgress(float.Lerp(TitleTiming.InitializedProgress, 1, load.Progress));
-            yield return Wait.Seconds(PollSeconds);
+            var buildIndex = saveData.LevelIndex + GameController.StaticData.GameFlow.FirstLevelSceneIndex;
+            var load = saveData.LevelIndex >= 0 && saveData.LevelIndex < levels.Length
+                ? Stage.Current.LoadAsync(buildIndex)
+                : null;
+            while (load is { IsDone: false })
+            {
+                titleScreen?.UpdateProgress(float.Lerp(TitleTiming.InitializedProgress, 1, load.Progress));
+                yield return Wait.Seconds(PollSeconds);
+            }
+
+            if (load is { HasFailed: false })
+                break;
+            if (tries == levels.Length)
+            {
+                Runtime.Current.Fail("No level can be loaded.");
+                yield break;
+            }
+
+            var failedNumber = saveData.LevelNumber;
+            saveData.LevelIndex = load is null ? 0 : (saveData.LevelIndex + 1) % levels.Length;
+            Log.Error($"Can't load level {failedNumber}, so level {saveData.LevelNumber} is loaded instead.");
         }
 
         if (titleScreen is not null)
