@@ -68,7 +68,8 @@ public abstract class MBTweenBase : Behaviour, IUpdated
 
     private float ScaledDuration => Duration * DurationScale;
 
-    private float Progress => currentTime / ScaledDuration;
+    /// <summary>A play without length is over as soon as it starts.</summary>
+    private float Progress => ScaledDuration > 0 ? currentTime / ScaledDuration : Math.Max(timeStepMultiplier, 0);
 
     public void SetEndState() => SetEndState(Delay, Duration);
 
@@ -115,7 +116,9 @@ public abstract class MBTweenBase : Behaviour, IUpdated
             return;
 
         currentTime += deltaTime * timeStepMultiplier;
-        if ((timeStepMultiplier > 0 && currentTime > ScaledDuration) || (timeStepMultiplier < 0 && currentTime < 0))
+        if (ScaledDuration <= 0
+            || (timeStepMultiplier > 0 && currentTime > ScaledDuration)
+            || (timeStepMultiplier < 0 && currentTime < 0))
             Complete(timeStepMultiplier);
         else
             Apply(GetTweenFactor(Progress));

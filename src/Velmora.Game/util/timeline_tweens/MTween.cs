@@ -141,12 +141,14 @@ public abstract class MTween : Timeline
             currentLoop++;
         }
 
-        return Math.Clamp(Maths.Repeat(GlobalTime, period), 0, period);
+        return period > 0 ? Math.Clamp(Maths.Repeat(GlobalTime, period), 0, period) : 0;
     }
 
+    /// <summary>A tween without length stands at its end, unless it is in its begin state.</summary>
     private void Show(float localTime)
     {
         CurrentTime = localTime;
-        UpdateInternal(GetTweenFactor(localTime / Duration));
+        var relativeTime = Duration > 0 ? localTime / Duration : CurrentState == MTweenState.BeginState ? 0 : 1;
+        UpdateInternal(GetTweenFactor(relativeTime));
     }
 }

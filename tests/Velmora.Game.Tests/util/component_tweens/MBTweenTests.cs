@@ -69,6 +69,25 @@ public sealed class MBTweenTests : TweenRig
     }
 
     [Fact]
+    public void A_play_without_length_completes_in_its_first_frame_after_the_delay_either_way()
+    {
+        var tween = Owner.Add(new MBTweenPosition { EndPosition = Vector3.Right, IsEnabled = false });
+        Listen(tween.OnEndStateSet, "end");
+        Listen(tween.OnBeginStateSet, "begin");
+
+        tween.SetEndState(2 * Frame, 0);
+        Run(Frame);
+        Assert.Equal((0f, false), (X, tween.IsInEndState));
+        Run(Frame);
+        Assert.Equal((1f, true), (X, tween.IsInEndState));
+
+        tween.SetBeginState(0, 0);
+        Run(Frame);
+        Assert.Equal((0f, true), (X, tween.IsInBeginState));
+        Assert.Equal(["end", "begin"], Heard);
+    }
+
+    [Fact]
     public void A_tween_that_wakes_without_a_target_applies_its_start_value_to_its_own_object()
     {
         var (camera, rect, image) = (new Camera(), new UiRect(), new Image());

@@ -76,6 +76,29 @@ public sealed class MTweenTests : TweenRig
     }
 
     [Theory]
+    [InlineData(LoopType.None)]
+    [InlineData(LoopType.Loop)]
+    [InlineData(LoopType.PingPong)]
+    public void A_tween_without_length_stands_at_its_end_from_the_first_tick_and_at_its_start_when_sent_back(
+        LoopType loop)
+    {
+        var tween = Owner.Add(new Probe { Duration = 0, LoopType = loop });
+        tween.SetBeginState();
+        Assert.Equal(0, tween.Factor);
+
+        tween.PlayForward();
+        Run(Frame);
+        Assert.Equal((1f, 0f), (tween.Factor, tween.CurrentTime));
+        tween.PlayBackward();
+        Run(Frame);
+        Assert.Equal((MTweenState.BeginState, 0f), (tween.CurrentState, tween.Factor));
+
+        tween.PlayForward();
+        Run(1);
+        Assert.Equal((1f, 0f), (tween.Factor, tween.CurrentTime));
+    }
+
+    [Theory]
     [InlineData(ExecuteFlag.Forward, new[] { 0.4f, 0.6f, 0.4f }, 1)]
     [InlineData(ExecuteFlag.Backward, new[] { 0.4f, 0.6f }, 0)]
     [InlineData(ExecuteFlag.Forward | ExecuteFlag.Backward, new[] { 0.4f, 0.6f, 0.4f }, 2)]
