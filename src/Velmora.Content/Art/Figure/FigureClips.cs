@@ -33,6 +33,7 @@ public static class FigureClips
             .Select(i => motion.PoseAt((float)i / frames));
         return new BakedAnimation
         {
+            Name = motion.Name,
             Lenght = motion.Seconds,
             FramesStep = 1,
             WrapMode = motion.Loops ? BakedAnimationWrapMode.Loop : BakedAnimationWrapMode.Once,

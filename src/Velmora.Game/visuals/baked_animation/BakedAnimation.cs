@@ -11,6 +11,9 @@ public sealed class BakedAnimation
 {
     private bool isRuntimeFramesFilled;
 
+    /// <summary>Names the clip in what is logged about it.</summary>
+    public string Name { get; init; } = "";
+
     /// <summary>In seconds.</summary>
     public required float Lenght { get; init; }
 
@@ -26,18 +29,27 @@ public sealed class BakedAnimation
     /// <summary>Empty until they are filled.</summary>
     public Mesh[] RuntimeFrames { get; private set; } = [];
 
-    /// <summary>Builds the meshes, the first time it is called.</summary>
+    /// <summary>
+    /// Builds the meshes, the first time it is called. A clip whose data do not hold together is logged and gets no
+    /// frames, so that its players show nothing of it.
+    /// </summary>
     public void FillRuntimeFrames()
     {
         if (isRuntimeFramesFilled)
             return;
+
+        isRuntimeFramesFilled = true;
+        if (FindFault() is { } fault)
+        {
+            Log.Error($"Baked clip \"{Name}\" is refused: {fault}.");
+            return;
+        }
 
         DecompressVerticesData();
         var data = BakedAnimationData;
         RuntimeFrames = new Mesh[FramesStep * (data.FramesVertices.Length - 1) + 1];
         for (var i = 0; i < RuntimeFrames.Length; i++)
             RuntimeFrames[i] = new Mesh { Vertices = VerticesOfFrame(i), Triangles = data.Triangles, Uv = data.Uv };
-        isRuntimeFramesFilled = true;
     }
 
     /// <summary>Turns quantised coordinates into keyframes; a clip that is not quantised is left as it is.</summary>
@@ -63,6 +75,55 @@ public sealed class BakedAnimation
         }
 
         float NextCoordinate() => (float)stored[next++] / data.CompressionAccuracy - data.CompressionOffset;
+    }
+
+    private string? FindFault()
+    {
+        var data = BakedAnimationData;
+        if (Lenght is not > 0)
+            return $"its length must be above 0, but is {Lenght}";
+        if (FramesStep < 0)
+            return $"its frames step must not be negative, but is {FramesStep}";
+
+        var (keyframes, vertices) = data.CompressionAccuracy == 0
+            ? (data.FramesVertices.Length, data.FramesVertices is [var first, ..] ? first?.Vertices?.Length ?? 0 : 0)
+            : (data.FramesCount, data.VerticesInFrameCount);
+        if (keyframes < 1)
+            return "it has no keyframes";
+        if (vertices < 0)
+            return $"its keyframes have {vertices} vertices";
+
+        var arraysFault = data.CompressionAccuracy == 0
+            ? FindKeyframeFault(vertices)
+            : FindQuantisedFault(keyframes, vertices);
+        if (arraysFault is not null)
+            return arraysFault;
+        if (data.Uv.Length is not 0 && data.Uv.Length != vertices)
+            return $"it has {data.Uv.Length} texture coordinates for {vertices} vertices";
+        if (data.Triangles.Length % 3 != 0)
+            return $"it has {data.Triangles.Length} triangle corners, which is no multiple of 3";
+        if (Array.FindIndex(data.Triangles, corner => corner < 0 || corner >= vertices) is var bad and >= 0)
+            return $"triangle corner {bad} is vertex {data.Triangles[bad]}, of {vertices}";
+        return null;
+    }
+
+    private string? FindKeyframeFault(int vertices)
+    {
+        var keyframes = BakedAnimationData.FramesVertices;
+        var bad = Array.FindIndex(keyframes, keyframe => keyframe?.Vertices?.Length != vertices);
+        return bad < 0 ? null : $"keyframe {bad} has {keyframes[bad]?.Vertices?.Length ?? 0} vertices, not {vertices}";
+    }
+
+    private string? FindQuantisedFault(int keyframes, int vertices)
+    {
+        var data = BakedAnimationData;
+        var stored = data.VerticesCompressedAsShorts is [_, ..]
+            ? data.VerticesCompressedAsShorts.Length
+            : data.VerticesCompressedAsInts.Length;
+        var needed = (long)keyframes * vertices * 3;
+        if (stored == 0)
+            return "it is quantised, but holds no quantised data";
+        return stored < needed ? $"it holds {stored} quantised coordinates, but its keyframes need {needed}" : null;
     }
 
     private Vector3[] VerticesOfFrame(int frame)

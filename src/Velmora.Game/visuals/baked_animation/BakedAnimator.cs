@@ -30,15 +30,17 @@ public sealed class BakedAnimator : Behaviour, IVisibilityListener
             animation.FillRuntimeFrames();
     }
 
-    /// <summary>Shows the clip at once, also if the player was paused. A start time above 1 wraps round.</summary>
+    /// <summary>
+    /// Shows the clip at once, also if the player was paused. A start time outside 0 to 1 wraps round.
+    /// </summary>
     public void Play(int animationIndex, float normalizedTime = 0)
     {
         var animation = BakedAnimations[animationIndex];
-        if (animation.Lenght is not > 0)
-            throw new InvalidOperationException($"Can't play baked clip {animationIndex}: its length must be above 0.");
+        if (normalizedTime is not (>= 0 and <= 1))
+            normalizedTime = float.IsFinite(normalizedTime) ? Maths.Repeat(normalizedTime, 1) : 0;
 
         currentAnimation = animation;
-        currentAnimationTime = (normalizedTime > 1 ? normalizedTime % 1 : normalizedTime) * animation.Lenght;
+        currentAnimationTime = normalizedTime * animation.Lenght;
         isFinished = isPaused = false;
         Process(0);
     }
@@ -76,7 +78,8 @@ public sealed class BakedAnimator : Behaviour, IVisibilityListener
         currentAnimationTime = isFinished ? animation.Lenght : currentAnimationTime % animation.Lenght;
     }
 
-    public float GetNormalizedTime() => currentAnimation is null ? 0 : currentAnimationTime / currentAnimation.Lenght;
+    public float GetNormalizedTime() =>
+        currentAnimation is { Lenght: > 0 } animation ? currentAnimationTime / animation.Lenght : 0;
 
     public int GetCurrentAnimationIndex() =>
         currentAnimation is null ? NoAnimation : BakedAnimations.IndexOf(currentAnimation);

@@ -35,8 +35,64 @@ public sealed class BakedAnimationTests
 
         Assert.Equal([new Vector3(1.25f, 0, -1)], Filled(1, ints).RuntimeFrames[1].Vertices);
         Assert.Equal([new Vector3(2, 3, 4)], Filled(1, both).RuntimeFrames[1].Vertices);
-        Assert.Equal("No compressed data", Assert.Throws<InvalidOperationException>(() => Filled(1, empty)).Message);
+        var clip = new BakedAnimation { Lenght = 1, FramesStep = 1, BakedAnimationData = empty };
+        var exception = Assert.Throws<InvalidOperationException>(clip.DecompressVerticesData);
+        Assert.Equal("No compressed data", exception.Message);
     }
+
+    public static TheoryData<string, float, int, BakedAnimationData> Faults => new()
+    {
+        { "length must be above 0, but is 0", 0, 1, Keyframes(2) },
+        { "length must be above 0, but is -1", -1, 1, Keyframes(2) },
+        { "frames step must not be negative", 1, -1, Keyframes(2) },
+        { "no keyframes", 1, 1, Keyframes(0) },
+        { "keyframe 1 has 0 vertices, not 3", 1, 1, Keyframes(2) with { FramesVertices = [new(Corners), new([])] } },
+        { "4 texture coordinates for 3 vertices", 1, 1, Keyframes(2) with { Uv = new Vector2[4] } },
+        { "triangle corner 2 is vertex 3, of 3", 1, 1, Keyframes(2) with { Triangles = [0, 1, 3] } },
+        { "4 triangle corners", 1, 1, Keyframes(2) with { Triangles = [0, 1, 2, 0] } },
+        { "holds no quantised data", 1, 1, Quantised([]) },
+        { "holds 17 quantised coordinates, but its keyframes need 18", 1, 1, Quantised(new int[17]) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Faults))]
+    public void A_clip_whose_data_do_not_hold_together_is_refused_by_name(
+        string fault, float length, int framesStep, BakedAnimationData data)
+    {
+        using var engine = new TestRuntime();
+        var clip = new BakedAnimation
+        {
+            Name = "Wave",
+            Lenght = length,
+            FramesStep = framesStep,
+            BakedAnimationData = data,
+        };
+        clip.FillRuntimeFrames();
+        clip.FillRuntimeFrames();
+
+        var error = Assert.Single(engine.TakeLog(LogLevel.Error));
+        Assert.StartsWith("Baked clip \"Wave\" is refused: ", error);
+        Assert.Contains(fault, error);
+        Assert.Empty(clip.RuntimeFrames);
+    }
+
+    private static Vector3[] Corners => [Vector3.Zero, Vector3.UnitX, Vector3.UnitY];
+
+    private static BakedAnimationData Keyframes(int count) => new()
+    {
+        Triangles = [0, 1, 2],
+        Uv = [default, default, default],
+        FramesVertices = [.. Enumerable.Range(0, count).Select(_ => new BakedFrameVerticesData(Corners))],
+    };
+
+    private static BakedAnimationData Quantised(int[] coordinates) => new()
+    {
+        Triangles = [0, 1, 2],
+        CompressionAccuracy = 1000,
+        FramesCount = 2,
+        VerticesInFrameCount = 3,
+        VerticesCompressedAsInts = coordinates,
+    };
 
     private static BakedAnimation Filled(int framesStep, BakedAnimationData data)
     {

@@ -4,7 +4,6 @@ public sealed class BakedAnimatorTests : IDisposable
 {
     private const int Loop = 0;
     private const int Once = 1;
-    private const int LoopOfNoLength = 2;
 
     private readonly TestRuntime engine = new();
     private readonly MeshFilter filter = new();
@@ -15,7 +14,6 @@ public sealed class BakedAnimatorTests : IDisposable
         [
             Clip(BakedAnimationWrapMode.Loop, seconds: 1),
             Clip(BakedAnimationWrapMode.Once, seconds: 1),
-            Clip(BakedAnimationWrapMode.Loop, seconds: 0),
         ],
     };
 
@@ -35,6 +33,8 @@ public sealed class BakedAnimatorTests : IDisposable
     [InlineData(0.99f, 9)]
     [InlineData(1f, 9)]
     [InlineData(1.5f, 5)]
+    [InlineData(-0.25f, 8)]
+    [InlineData(float.NaN, 0)]
     public void Playing_shows_the_nearest_frame_at_once(float normalizedTime, int frame)
     {
         animator.Play(Loop, normalizedTime);
@@ -92,9 +92,22 @@ public sealed class BakedAnimatorTests : IDisposable
     }
 
     [Fact]
-    public void A_clip_of_no_length_is_refused() =>
-        Assert.Contains("length",
-            Assert.Throws<InvalidOperationException>(() => animator.Play(LoopOfNoLength)).Message);
+    public void A_refused_clip_plays_as_nothing_and_leaves_the_others_be()
+    {
+        var refused = Clip(BakedAnimationWrapMode.Loop, seconds: 0);
+        animator.AddAnimation(refused);
+        animator.Init();
+        Assert.Single(engine.TakeLog(LogLevel.Error));
+
+        var refusedIndex = animator.BakedAnimations.Count - 1;
+        animator.Play(Loop, 0.5f);
+        animator.Play(refusedIndex, 0.5f);
+        animator.Process(0.1f);
+        Assert.Equal((refusedIndex, 5, 0f), (Shown.Clip, Shown.Frame, animator.GetNormalizedTime()));
+
+        animator.Play(Once, animator.GetNormalizedTime());
+        Assert.Equal((Once, 0), Shown);
+    }
 
     /// <summary>Ten frames, each a single vertex whose x is its number.</summary>
     private static BakedAnimation Clip(BakedAnimationWrapMode wrapMode, float seconds) => new()
