@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using Velmora.Tools;
+
 namespace Velmora.Tests;
 
 /// <summary>A fault in one part of the game is logged once, and the game plays on.</summary>
@@ -49,6 +52,38 @@ public sealed class FaultScenarios
 
         game.Until(() => game.RuntimeData.GameState == GameState.Switching).UntilMenu();
         Assert.Equal($"There is no game state {state} to change to.", Assert.Single(game.TakeErrors()));
+    }
+
+    [Fact]
+    public void A_change_of_state_that_fails_goes_back_and_enters_that_state_again()
+    {
+        var isArmed = false;
+        var setup = new GameSetup
+        {
+            Level = 1,
+            FaultHook = point =>
+            {
+                // The first step of a change of state is taken in the frame callback that starts it.
+                var isChanging = new StackTrace().ToString().Contains("GameController.OnFrame");
+                if (isArmed && point == FaultPoint.Routine && isChanging)
+                {
+                    isArmed = false;
+                    throw new InvalidOperationException("The change fails.");
+                }
+            },
+        };
+        using var game = TestGame.Start(setup, TestGame.Level());
+        var world = game.World;
+        isArmed = true;
+        Service<IGameController>.Get().ChangeGameState(new(GameState.Gameplay, IsNeedFade: true));
+        game.Frames();
+        Assert.Equal((false, GameState.Gameplay), (isArmed, game.RuntimeData.GameState));
+
+        game.Until(() => game.RuntimeData.GameState == GameState.Switching).UntilMenu();
+        Assert.NotSame(world, game.World);
+        Assert.Contains("The change fails.", Assert.Single(game.TakeErrors()));
+        Assert.Contains("The change of game state to Gameplay failed; changing to Gameplay.", game.Warnings);
+        game.Until(() => !Stage.Current.Get<FadeTransition>().Canvas.IsEnabled);
     }
 
     [Fact]

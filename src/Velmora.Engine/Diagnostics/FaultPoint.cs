@@ -9,7 +9,7 @@ public enum FaultPoint
     /// <summary>A behaviour's step or frame callback.</summary>
     Behaviour,
 
-    /// <summary>The resumption of a routine.</summary>
+    /// <summary>A step of a routine, which then fails as it comes to its next wait.</summary>
     Routine,
 
     /// <summary>A callback at the end of a tween or inside a sequence.</summary>

@@ -57,12 +57,13 @@ public sealed class Routine
 
     private void Resume()
     {
-        Guard.MayFail(FaultPoint.Routine);
         if (!steps.MoveNext())
         {
             Stop();
             return;
         }
+
+        Guard.MayFail(FaultPoint.Routine);
 
         wait = steps.Current;
         waitFrame = Time.FrameCount;

@@ -90,8 +90,8 @@ public sealed class GameController : Behaviour, IGameController, IUpdated
     }
 
     /// <summary>
-    /// A change that fails ends in the state it started from, with the queue moving on. If it had begun to leave that
-    /// state, it asks to enter it again, so that the game is whole.
+    /// A change that fails ends in the state it started from, with the queue moving on. As it may have left that state
+    /// in part, it then asks to enter it again, so that the game is whole.
     /// </summary>
     private IEnumerator<Wait> ChangeGameStateCoroutine(GameStateSwitch nextGameState)
     {
@@ -106,7 +106,7 @@ public sealed class GameController : Behaviour, IGameController, IUpdated
         Log.Message($"Changing game state from {previousState} to {nextGameState.GameState}...");
         RuntimeData.GameState = GameState.Switching;
 
-        var (hasChanged, hasBegunToLeave) = (false, false);
+        var hasChanged = false;
         try
         {
             if (nextGameState.IsNeedFade)
@@ -116,7 +116,6 @@ public sealed class GameController : Behaviour, IGameController, IUpdated
                 yield return Wait.Until(() => isCovered || !fade.IsActive);
             }
 
-            hasBegunToLeave = true;
             if (currentGameStateController is not null)
             {
                 var leave = StartRoutine(currentGameStateController.OnLeave());
@@ -133,7 +132,7 @@ public sealed class GameController : Behaviour, IGameController, IUpdated
         finally
         {
             if (!hasChanged)
-                GoBack(nextGameState, previousState, hasBegunToLeave);
+                GoBack(nextGameState, previousState);
         }
 
         if (nextGameState.IsNeedFade)
@@ -145,14 +144,11 @@ public sealed class GameController : Behaviour, IGameController, IUpdated
         yield return Wait.Frame;
     }
 
-    private void GoBack(GameStateSwitch failedSwitch, GameState previousState, bool hasBegunToLeave)
+    private void GoBack(GameStateSwitch failedSwitch, GameState previousState)
     {
         RuntimeData.GameState = previousState;
         if (failedSwitch.IsNeedFade)
             FadeTransition.HideTransition();
-        if (!hasBegunToLeave)
-            return;
-
         if (++failedSwitchesInARow >= MostFailedSwitchesInARow)
         {
             Runtime.Current.Fail($"The game state can't be changed to {failedSwitch.GameState}.");
