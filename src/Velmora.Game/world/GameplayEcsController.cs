@@ -19,6 +19,7 @@ public sealed class GameplayEcsController : Behaviour, IUpdated, IStepped
     private HudService hudService = null!;
     private GameplaySceneData sceneData = null!;
     private bool isRunningCollisionsProcessingSystems;
+    private Routine? collisionsProcessing;
 
     public GameplayEcsController()
     {
@@ -42,8 +43,13 @@ public sealed class GameplayEcsController : Behaviour, IUpdated, IStepped
 
     public void OnStep()
     {
-        if (IsSetUp)
-            fixedUpdateSystems.Run();
+        if (!IsSetUp)
+            return;
+
+        // One failure must not end the processing of contacts for the rest of the level.
+        if (collisionsProcessing is { HasFailed: true })
+            collisionsProcessing = StartRoutine(ProcessCollisions());
+        fixedUpdateSystems.Run();
     }
 
     protected override void OnStart()
@@ -63,7 +69,7 @@ public sealed class GameplayEcsController : Behaviour, IUpdated, IStepped
             group.Init();
 
         isRunningCollisionsProcessingSystems = true;
-        StartRoutine(ProcessCollisions());
+        collisionsProcessing = StartRoutine(ProcessCollisions());
     }
 
     protected override void OnDisable()

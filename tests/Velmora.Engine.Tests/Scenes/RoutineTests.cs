@@ -62,6 +62,34 @@ public sealed class RoutineTests : IDisposable
         Assert.Contains("Oops", Assert.Single(engine.TakeLog(LogLevel.Error)));
     }
 
+    [Fact]
+    public void A_routine_that_fails_has_failed_and_runs_its_finally_blocks_but_a_stopped_one_does_not()
+    {
+        var failing = host.StartRoutine(Cleaning(Wait.Until(() => throw new InvalidOperationException("Oops"))));
+        var stopped = host.StartRoutine(Cleaning(Wait.Frame));
+        var ended = host.StartRoutine(Cleaning());
+        stopped.Stop();
+        engine.Frames(2);
+
+        Assert.Equal((true, false, false), (failing.HasFailed, stopped.HasFailed, ended.HasFailed));
+        Assert.Equal([0, 1], resumedInFrames);
+        Assert.Single(engine.TakeLog(LogLevel.Error));
+    }
+
+    /// <summary>Notes the frame in which its finally block runs.</summary>
+    private IEnumerator<Wait> Cleaning(params Wait[] waits)
+    {
+        try
+        {
+            foreach (var wait in waits)
+                yield return wait;
+        }
+        finally
+        {
+            resumedInFrames.Add(Time.FrameCount);
+        }
+    }
+
     private IEnumerator<Wait> WaitFor(params Wait[] waits)
     {
         foreach (var wait in waits)

@@ -95,19 +95,25 @@ public sealed class ShopScreenPage : Behaviour
         return run;
     }
 
+    /// <summary>A spin that fails buys nothing, but still lets the player go on.</summary>
     private IEnumerator<Wait> Spin(List<ShopScreenCell> run, CostValue costValue, Action finish)
     {
-        for (var step = 0; step < run.Count; step++)
+        try
         {
-            run.ForEach(cell => cell.UnselectRoulette());
-            run[step].SelectRoulette();
-            if (step < run.Count - 1)
-                yield return Wait.Seconds(Roulette.PauseAt((float)step / (run.Count - 1)));
-            else
-                Buy(run[step], costValue);
+            for (var step = 0; step < run.Count; step++)
+            {
+                run.ForEach(cell => cell.UnselectRoulette());
+                run[step].SelectRoulette();
+                if (step < run.Count - 1)
+                    yield return Wait.Seconds(Roulette.PauseAt((float)step / (run.Count - 1)));
+                else
+                    Buy(run[step], costValue);
+            }
         }
-
-        finish();
+        finally
+        {
+            finish();
+        }
     }
 
     private void Buy(ShopScreenCell cell, CostValue costValue) =>

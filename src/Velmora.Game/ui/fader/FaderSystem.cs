@@ -40,36 +40,51 @@ public sealed class FaderSystem : IInitSystem, IRunSystem
             Log.Warning($"Fader with id {request.FaderId} not found");
     }
 
+    /// <summary>A fade that fails ends at once, but still runs its actions, for the level waits on them.</summary>
     private IEnumerator<Wait> Fade(PlayFaderSequenceRequest request, Fader fader)
     {
-        var image = fader.FadeImage;
-        fader.FadeRoot.SetActive(true);
-        image.Color = request.Color with { A = 0 };
-
-        for (var time = 0f; time < request.FadeInTime;)
+        var hasRunMiddle = false;
+        try
         {
-            image.Color = image.Color with { A = time / request.FadeInTime };
-            time += TakeSkip(fader.Id) ? request.FadeInTime : Time.Delta;
-            yield return Wait.Frame;
+            var image = fader.FadeImage;
+            fader.FadeRoot.SetActive(true);
+            image.Color = request.Color with { A = 0 };
+
+            for (var time = 0f; time < request.FadeInTime;)
+            {
+                image.Color = image.Color with { A = time / request.FadeInTime };
+                time += TakeSkip(fader.Id) ? request.FadeInTime : Time.Delta;
+                yield return Wait.Frame;
+            }
+
+            hasRunMiddle = true;
+            request.OnMiddleAction();
+
+            for (var time = 0f; time < request.WaitTime;)
+            {
+                time += Time.Delta;
+                yield return Wait.Frame;
+            }
+
+            for (var time = 0f; time < request.FadeOutTime;)
+            {
+                image.Color = image.Color with { A = 1 - time / request.FadeOutTime };
+                time += TakeSkip(fader.Id) ? request.FadeOutTime : Time.Delta;
+                yield return Wait.Frame;
+            }
+        }
+        finally
+        {
+            if (!hasRunMiddle)
+            {
+                hasRunMiddle = true;
+                request.OnMiddleAction();
+            }
+
+            fader.FadeRoot.SetActive(false);
+            request.OnFinishAction();
         }
 
-        request.OnMiddleAction();
-
-        for (var time = 0f; time < request.WaitTime;)
-        {
-            time += Time.Delta;
-            yield return Wait.Frame;
-        }
-
-        for (var time = 0f; time < request.FadeOutTime;)
-        {
-            image.Color = image.Color with { A = 1 - time / request.FadeOutTime };
-            time += TakeSkip(fader.Id) ? request.FadeOutTime : Time.Delta;
-            yield return Wait.Frame;
-        }
-
-        fader.FadeRoot.SetActive(false);
-        request.OnFinishAction();
         yield return Wait.Frame;
     }
 

@@ -77,20 +77,26 @@ public sealed class UICollectEffect : Behaviour
         icon.Transform.Position = new Vector3(position, Transform.Position.Z);
         yield return Wait.Seconds(CollectDelay.Random());
 
-        var (duration, speed, damping) = (CollectDuration.Random(), Velocity.Random(), VelocityDamping.Random());
-        for (var timer = Time.Delta; timer < FlightShare * duration; timer += Time.Delta)
+        // Those who wait for the landing are told even of a flight that fails.
+        try
         {
-            speed = Maths.Lerp(speed, 0, Time.Delta * damping);
-            position += direction * speed * Time.Delta;
-            position = Vector2.Lerp(position, end, Maths.Clamp01(CollectVelocityCurve.Evaluate(timer / duration)));
-            icon.Transform.Position = new Vector3(position, Transform.Position.Z);
-            if (Vector2.Distance(position, end) < ArrivalDistance)
-                break;
+            var (duration, speed, damping) = (CollectDuration.Random(), Velocity.Random(), VelocityDamping.Random());
+            for (var timer = Time.Delta; timer < FlightShare * duration; timer += Time.Delta)
+            {
+                speed = Maths.Lerp(speed, 0, Time.Delta * damping);
+                position += direction * speed * Time.Delta;
+                position = Vector2.Lerp(position, end, Maths.Clamp01(CollectVelocityCurve.Evaluate(timer / duration)));
+                icon.Transform.Position = new Vector3(position, Transform.Position.Z);
+                if (Vector2.Distance(position, end) < ArrivalDistance)
+                    break;
 
-            yield return Wait.Frame;
+                yield return Wait.Frame;
+            }
         }
-
-        icon.Destroy();
-        land();
+        finally
+        {
+            icon.Destroy();
+            land();
+        }
     }
 }

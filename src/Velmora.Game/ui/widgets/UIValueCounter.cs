@@ -58,17 +58,23 @@ public sealed class UIValueCounter : Behaviour
 
     private IEnumerator<Wait> CountRoutine(int from, int to, float duration, float delay, Action? onFinishCallback)
     {
-        Announce(from, to);
-        yield return Wait.Seconds(delay);
-
-        for (var timer = Time.Delta; timer < duration; timer += Time.Delta)
+        // A count that fails still ends on its value, and says so.
+        try
         {
-            ShowValue((int)MathF.Floor(Maths.Lerp(from, to, ChangeValueCurve.Evaluate(timer / duration))));
-            yield return Wait.Frame;
-        }
+            Announce(from, to);
+            yield return Wait.Seconds(delay);
 
-        ShowValue(to);
-        onFinishCallback?.Invoke();
+            for (var timer = Time.Delta; timer < duration; timer += Time.Delta)
+            {
+                ShowValue((int)MathF.Floor(Maths.Lerp(from, to, ChangeValueCurve.Evaluate(timer / duration))));
+                yield return Wait.Frame;
+            }
+        }
+        finally
+        {
+            ShowValue(to);
+            onFinishCallback?.Invoke();
+        }
     }
 
     private void Announce(int from, int to) => (to < from ? OnValueRecession : OnValueGrow)?.Invoke();
