@@ -2,9 +2,9 @@ namespace Velmora.Tools;
 
 /// <summary>
 /// Lets a monkey play sitting after sitting, each from launch to an abrupt quit, under a watchdog. One seed always
-/// gives the same soak.
+/// gives the same soak. With faults, the game is also made to fail now and then, and must get over each one.
 /// </summary>
-public sealed class Soak(GameSetup setup)
+public sealed class Soak(GameSetup setup, bool hasFaults = false)
 {
     private const double MeanSittingSeconds = 90;
 
@@ -14,6 +14,7 @@ public sealed class Soak(GameSetup setup)
     private const int RichestStart = 2000;
 
     private readonly Random dice = new(setup.Seed);
+    private readonly Faults? faults = hasFaults ? new Faults(new Random(setup.Seed)) : null;
     private string? savedProgress;
 
     public double Seconds { get; private set; }
@@ -31,6 +32,9 @@ public sealed class Soak(GameSetup setup)
 
     public SortedSet<string> Warnings { get; } = new(StringComparer.Ordinal);
 
+    /// <summary>How many faults were injected.</summary>
+    public int FaultCount => faults?.Count ?? 0;
+
     /// <exception cref="SoakException">The game broke.</exception>
     public void Run(double minutes)
     {
@@ -41,7 +45,8 @@ public sealed class Soak(GameSetup setup)
             {
                 if (Sittings > 0 && dice.Chance(NewPlayerChance))
                     ForgetPlayer(saveFolder);
-                Sit(setup with { Seed = dice.Next(), SaveFolder = saveFolder.FullName }, minutes * 60 - Seconds);
+                var sitting = setup with { Seed = dice.Next(), SaveFolder = saveFolder.FullName };
+                Sit(faults is null ? sitting : sitting with { FaultHook = faults.At }, minutes * 60 - Seconds);
             }
         }
         finally
@@ -68,12 +73,12 @@ public sealed class Soak(GameSetup setup)
     {
         Sittings++;
         var game = new HeadlessGame(sitting);
-        var watchdog = new Watchdog(game);
+        var watchdog = new Watchdog(game, allowsErrors: faults is not null);
         using (game)
         {
             Resume(game);
             var owned = CountUnlocked(game);
-            Play(game, watchdog, secondsLeft);
+            PlayWithFaults(game, watchdog, secondsLeft);
             Unlocks += CountUnlocked(game) - owned;
             savedProgress = Describe(game.SaveData);
         }
@@ -93,6 +98,26 @@ public sealed class Soak(GameSetup setup)
         else if (Describe(game.SaveData) is var progress && progress != savedProgress)
         {
             throw new SoakException($"The progress differs after a restart:\n{savedProgress}\n{progress}");
+        }
+    }
+
+    private void PlayWithFaults(HeadlessGame game, Watchdog watchdog, double secondsLeft)
+    {
+        if (faults is null)
+        {
+            Play(game, watchdog, secondsLeft);
+            return;
+        }
+
+        faults.Plan();
+        faults.IsArmed = true;
+        try
+        {
+            Play(game, watchdog, secondsLeft);
+        }
+        finally
+        {
+            faults.IsArmed = false;
         }
     }
 

@@ -17,22 +17,29 @@ public sealed class SoakCommand : Command
         DefaultValueFactory = _ => Random.Shared.Next(),
     };
 
+    private readonly Option<bool> faults = new("--faults")
+    {
+        Description = "Make a random system, behaviour, routine, tween callback or save write fail now and then.",
+    };
+
     private readonly DataOption data = new();
 
     public SoakCommand() : base("soak", "Let a monkey play without a window, and fail if the game breaks.")
     {
         Options.Add(minutes.Positive());
         Options.Add(seed);
+        Options.Add(faults);
         Options.Add(data);
         SetAction(result => Run(
             result.GetValue(minutes),
             new GameSetup { Seed = result.GetValue(seed), DataFolder = result.GetRequiredValue(data) },
+            result.GetValue(faults),
             result.InvocationConfiguration));
     }
 
-    private static int Run(double minutes, GameSetup setup, InvocationConfiguration console)
+    private static int Run(double minutes, GameSetup setup, bool hasFaults, InvocationConfiguration console)
     {
-        var soak = new Soak(setup);
+        var soak = new Soak(setup, hasFaults);
         try
         {
             soak.Run(minutes);
@@ -50,6 +57,7 @@ public sealed class SoakCommand : Command
             console.Error.WriteLine(new LogEntry(LogLevel.Warning, warning));
         return 0;
 
-        string Totals() => $"seed={setup.Seed} minutes={soak.Seconds / 60:F1} sittings={soak.Sittings}";
+        string Totals() => $"seed={setup.Seed} minutes={soak.Seconds / 60:F1} sittings={soak.Sittings}"
+            + (hasFaults ? $" faults={soak.FaultCount}" : "");
     }
 }

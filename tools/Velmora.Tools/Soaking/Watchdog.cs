@@ -3,8 +3,11 @@ namespace Velmora.Tools;
 /// <summary>The game has done something that no input may ever make it do.</summary>
 public sealed class SoakException(string message) : Exception(message);
 
-/// <summary>Looks at a game after every frame, and throws a <see cref="SoakException"/> at anything amiss.</summary>
-public sealed class Watchdog(HeadlessGame game)
+/// <summary>
+/// Looks at a game after every frame, and throws a <see cref="SoakException"/> at anything amiss. Errors that are
+/// logged count only if they are not allowed, as they are when faults are injected.
+/// </summary>
+public sealed class Watchdog(HeadlessGame game, bool allowsErrors = false)
 {
     /// <summary>Several times the longest wait that the game asks of a player, which is the roulette.</summary>
     private const double BlockedLimitSeconds = 15;
@@ -20,6 +23,12 @@ public sealed class Watchdog(HeadlessGame game)
 
     public double SecondsInSituation => Time.Now - situationStartTime;
 
+    /// <summary>Where errors are allowed, the last one may tell what went wrong.</summary>
+    private string LastError =>
+        allowsErrors && game.Log.LastOrDefault(entry => entry.Level == LogLevel.Error) is { Message: { } message }
+            ? $"\nThe last error logged: {message}"
+            : "";
+
     public void Inspect()
     {
         InspectLog();
@@ -34,6 +43,9 @@ public sealed class Watchdog(HeadlessGame game)
     /// <summary>The one inspection that can still be made after the game has shut down.</summary>
     public void InspectLog()
     {
+        if (allowsErrors)
+            return;
+
         for (; readLogCount < game.Log.Count; readLogCount++)
         {
             if (game.Log[readLogCount] is { Level: LogLevel.Error } entry)
@@ -55,9 +67,9 @@ public sealed class Watchdog(HeadlessGame game)
             (Situation, situationStartTime) = (now, Time.Now);
 
         if (!IsConsistent(Situation))
-            throw new SoakException($"The wrong screen is up, in {Situation}.");
+            throw new SoakException($"The wrong screen is up, in {Situation}.{LastError}");
         if (SecondsInSituation > HeadlessGame.PatienceSeconds)
-            throw new SoakException($"The game is stuck in {Situation}.");
+            throw new SoakException($"The game is stuck in {Situation}.{LastError}");
     }
 
     private void InspectInput()
@@ -65,7 +77,7 @@ public sealed class Watchdog(HeadlessGame game)
         if (EventSystem.Current is not null)
             lastInputTime = Time.Now;
         else if (Time.Now - lastInputTime > BlockedLimitSeconds)
-            throw new SoakException($"Input stays blocked in {Situation}.");
+            throw new SoakException($"Input stays blocked in {Situation}.{LastError}");
     }
 
     private void InspectPositions()
