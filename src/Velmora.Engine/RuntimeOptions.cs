@@ -16,8 +16,8 @@ public sealed record RuntimeOptions
     public Action<LogEntry>? LogSink { get; init; }
 
     /// <summary>
-    /// Called just before the engine hands control to the game at a <see cref="FaultPoint"/>, so that a test can make
-    /// that call fail by throwing. Null in a normal run.
+    /// Called at each <see cref="FaultPoint"/> where the engine hands control to the game, so that a test can make that
+    /// call fail by throwing. Null in a normal run.
     /// </summary>
     public Action<FaultPoint>? FaultHook { get; init; }
 }
