@@ -14,6 +14,7 @@ public enum DriverKind
     Best,
     Straight,
     Random,
+    Casual,
 }
 
 public static class Drivers
@@ -23,6 +24,7 @@ public static class Drivers
         DriverKind.Best => new BestDriver(),
         DriverKind.Straight => new StraightDriver(),
         DriverKind.Random => new RandomDriver(seed),
+        DriverKind.Casual => new CasualDriver(seed),
         _ => throw new ArgumentOutOfRangeException(nameof(kind)),
     };
 }

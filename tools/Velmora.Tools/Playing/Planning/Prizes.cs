@@ -11,6 +11,13 @@ internal sealed class Gateway(Collider collider, Entity gate) : Landmark(collide
 
     public override bool IsThere => !gate.Has<DisabledBonus>();
 
+    /// <summary>Whether it changes the size of the units rather than their number.</summary>
+    public bool IsSizing => tier is not null;
+
+    /// <summary>How plainly it is better than another of the same kind: a larger crowd, or larger units.</summary>
+    public float WorthTo(float squadCount) =>
+        count is { } incrementer ? incrementer.ApplyTo((long)squadCount) : (float)(tier ?? UnitTier.Tier1);
+
     public override void ActOn(ImaginedSquad squad)
     {
         var isRowOpen = squad.LastGate is null || squad.LastGate.Place.Center.Z < Place.Center.Z;
