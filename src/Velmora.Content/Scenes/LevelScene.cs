@@ -32,6 +32,10 @@ public static class LevelScene
         LevelUi.AddTo(scene);
     }
 
+    /// <summary>The objects that the level's pieces were built into, in the order of its file.</summary>
+    public static IEnumerable<SceneObject> PieceObjects(SceneObject root, LevelData level) =>
+        root.Children.Skip(level.Track.Length + 1).Take(level.Pieces.Length);
+
     /// <summary>A string's own hash code would differ from one start of the game to the next.</summary>
     private static int ScenerySeed(string file) => file.Aggregate(0, (seed, letter) => 31 * seed + letter);
 }

@@ -14,7 +14,7 @@ public sealed class PlayTests
         Assert.Equal(0, run.ExitCode);
         Assert.Matches(
             "^level=1 driver=best seed=0 outcome=completed result=100 peak_units=45 coins=0 "
-                + @"seconds=\S+ hash=[0-9a-f]{8}$",
+                + @"seconds=\S+ hash=[0-9a-f]{8} idle=none$",
             Assert.Single(run.Lines));
     }
 
@@ -54,6 +54,20 @@ public sealed class PlayTests
 
         Assert.Equal(missed is null ? 0 : 1, run.ExitCode);
         Assert.Contains(missed ?? "outcome=", string.Concat(run.Lines));
+    }
+
+    [Theory]
+    [InlineData("""{ "piece": "barrel", "z": 30, "x": 3.3 }""", "barrel@30/3.3")]
+    [InlineData("""{ "piece": "saw", "z": 30, "x": -3.2, "radius": 0.6 }""", "saw@30/-3.2")]
+    [InlineData("""{ "piece": "lava", "z": 30, "width": 9 }, { "piece": "coins", "z": 50 }""", "finish@60,coins@50")]
+    public void A_trap_or_explosive_that_never_acts_misses_a_target(string pieces, string idle)
+    {
+        var level = TestGame.Level($"{SquadFixture.Gates(12, "+15")}, {pieces}", finishZ: 60);
+
+        var run = Play(level, "--level", "1", "--driver", "casual", "--seeds", "2", "--targets");
+
+        Assert.All(run.Lines[..2], line => Assert.EndsWith($"idle={idle}", line));
+        Assert.Equal(idle.StartsWith("finish", StringComparison.Ordinal) ? 0 : 1, run.ExitCode);
     }
 
     [Fact]

@@ -25,7 +25,8 @@ public sealed class PlayCommand : Command
 
     private readonly Option<bool> targets = new("--targets")
     {
-        Description = "Also fail if a level is too hard for the best driver, or too easy for the straight one.",
+        Description = "Also fail if a level is too hard for the best driver, too easy for the straight one, "
+            + "or has a trap or explosive that the casual one never meets.",
     };
 
     private readonly DataOption data = new();
@@ -54,27 +55,43 @@ public sealed class PlayCommand : Command
         }
 
         var (firstSeed, isAllWell) = (arguments.GetValue(seed), true);
+        var reader = new ContentReader(dataFolder);
         foreach (var number in levels)
         {
+            var levelData = LevelData.TryRead(reader, GameBuild.LevelFiles(dataFolder)[number - 1]);
+            List<Attempt> attempts = [];
             for (var i = 0; i < arguments.GetValue(seeds); i++)
-                isAllWell &= Play(new() { Level = number, Seed = firstSeed + i, DataFolder = dataFolder }, arguments);
+            {
+                var setup = new GameSetup { Level = number, Seed = firstSeed + i, DataFolder = dataFolder };
+                isAllWell &= Play(setup, levelData, arguments, attempts);
+            }
+
+            if (arguments.GetValue(targets) && Targets.IdleHazards(attempts, arguments.GetValue(driver)) is [_, ..] idle)
+            {
+                arguments.InvocationConfiguration.Error.WriteLine(
+                    $"Level {number} misses a target: {Targets.HazardsAct}, but {string.Join(", ", idle)} never did.");
+                isAllWell = false;
+            }
         }
 
         return isAllWell ? 0 : 1;
     }
 
     /// <summary>False if the game got stuck, logged a warning or an error, or missed a target.</summary>
-    private bool Play(GameSetup setup, ParseResult arguments)
+    private bool Play(GameSetup setup, LevelData? levelData, ParseResult arguments, List<Attempt> attempts)
     {
         var console = arguments.InvocationConfiguration;
         var (kind, number) = (arguments.GetValue(driver), setup.Level!.Value);
         try
         {
+            if (levelData is null)
+                throw new InvalidOperationException("Its file can't be read.");
             var game = HeadlessGame.Start(setup);
             var isBonus = game.StaticData.MiniMap.GetCurrentChunkSettings(number)!.BonusLevels.Contains(number);
             Attempt attempt;
             using (game)
-                attempt = Attempt.Play(game, Drivers.Create(kind, setup.Seed));
+                attempt = Attempt.Play(game, Drivers.Create(kind, setup.Seed), levelData);
+            attempts.Add(attempt);
 
             var faults = game.Log.Where(entry => entry.Level != LogLevel.Message).Select(entry => $"{entry}").ToList();
             if (arguments.GetValue(targets) && Targets.MissedBy(attempt, kind, number, isBonus) is { } target)

@@ -1,8 +1,13 @@
 namespace Velmora.Tools;
 
-/// <summary>What makes a level worth playing: good play is rewarded, and holding still is not.</summary>
+/// <summary>
+/// What makes a level worth playing: good play is rewarded, holding still is not, and every trap and explosive
+/// comes into play for a new player.
+/// </summary>
 internal static class Targets
 {
+    public const string HazardsAct = "a casual player must meet every trap and explosive in some run";
+
     private const int GoodResult = 90;
     private const int PassableResult = 60;
     private const int FirstDemandingLevel = 3;
@@ -16,6 +21,18 @@ internal static class Targets
             $"holding still must stay under {PassableResult}",
         _ => null,
     };
+
+    /// <summary>The traps and explosives that acted in none of the attempts, where a driver is meant to meet them.</summary>
+    public static IdlePiece[] IdleHazards(List<Attempt> attempts, DriverKind driver)
+    {
+        if (driver != DriverKind.Casual || attempts is [])
+            return [];
+
+        IEnumerable<IdlePiece> idle = attempts[0].Idle.Where(piece => piece.IsHazard);
+        foreach (var attempt in attempts)
+            idle = idle.Intersect(attempt.Idle);
+        return [.. idle];
+    }
 
     private static bool Reaches(this Attempt attempt, int result) =>
         attempt.Outcome == Outcome.Completed && attempt.Result >= result;
