@@ -16,7 +16,7 @@ internal sealed class Hazard(Collider collider) : Landmark(collider)
     private readonly List<Footprint> seen = [];
     private int? period;
 
-    /// <summary>Until it has been watched for long enough, it is taken to stand still.</summary>
+    /// <summary>Until it has been watched for long enough, it is taken to stand still where it was looked at.</summary>
     private int Period => period ??= ShortestPeriod + ComparedGap >= seen.Count
         ? 1
         : Enumerable.Range(ShortestPeriod, LongestPeriod - ShortestPeriod)
@@ -32,7 +32,7 @@ internal sealed class Hazard(Collider collider) : Landmark(collider)
     public override void ActOn(ImaginedSquad squad)
     {
         var framesAhead = (int)(squad.Seconds / Time.Delta);
-        var place = seen[^(Period - (framesAhead + Period - 1) % Period)];
+        var place = seen is [] ? Place : seen[^(Period - (framesAhead + Period - 1) % Period)];
         foreach (ref var band in squad.Bands)
         {
             if (!band.IsRunning || !band.IsLevelWith(place))
