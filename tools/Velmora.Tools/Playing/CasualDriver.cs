@@ -30,6 +30,9 @@ public sealed class CasualDriver(int seed) : IDriver
 
     private const float LeastDrag = 0.4f;
 
+    /// <summary>From this far before a gate, it aims at the middle half of the one it heads for.</summary>
+    private const float GateApproach = 10;
+
     /// <summary>Gates this near each other along the track are taken for one row.</summary>
     private const float RowDepth = 0.5f;
 
@@ -61,19 +64,22 @@ public sealed class CasualDriver(int seed) : IDriver
     private void Glance(HeadlessGame game)
     {
         var squad = Planner.SeeSquad(game);
-        var x = GateAhead(squad) is { } gate
-            ? gate.Place.Center.X
-            : Planner.Plan(squad, landmarks!, SightDistance, MovesPerLine, AimMoves).AimX;
+        var (row, chosen) = RowAhead(squad);
+        Landmark[] seen = [.. landmarks!.Where(landmark => landmark == chosen || !row.Contains(landmark))];
+        var x = Planner.Plan(squad, seen, SightDistance, MovesPerLine, AimMoves).AimX;
+        if (chosen is { Place: var gate } && gate.Center.Z - squad.Center.Z < GateApproach)
+            x = Math.Clamp(x, gate.Center.X - gate.Extents.X / 2, gate.Center.X + gate.Extents.X / 2);
         var reaction = random.Between(MinReactionSeconds, MaxReactionSeconds);
         intentions.Enqueue((Time.Now + reaction, x + random.Normal(AimError)));
         nextGlanceTime = Time.Now + random.Between(MinGlanceSeconds, MaxGlanceSeconds);
     }
 
     /// <summary>
-    /// Of the next row of gates in sight, the better one if the choice can be read at a glance, and otherwise the
-    /// nearer one. A choice between more units and larger ones can't.
+    /// The next row of gates in sight, and the one of them that it heads for, past whatever is in the way: the better
+    /// one if the choice can be read at a glance, and otherwise the nearer one. A choice between more units and larger
+    /// ones can't.
     /// </summary>
-    private Gateway? GateAhead(ImaginedSquad squad)
+    private (List<Gateway> Row, Gateway? Chosen) RowAhead(ImaginedSquad squad)
     {
         List<Gateway> row = [];
         foreach (var landmark in landmarks!)
@@ -96,7 +102,7 @@ public sealed class CasualDriver(int seed) : IDriver
                 chosen = gate;
         }
 
-        return chosen;
+        return (row, chosen);
     }
 
     /// <summary>Positive if the one is plainly better, or as good and nearer.</summary>
