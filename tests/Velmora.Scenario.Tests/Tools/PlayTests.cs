@@ -48,6 +48,8 @@ public sealed class PlayTests
     [InlineData("straight", 3, Everywhere, null)]
     [InlineData("straight", 3, AtTheSide, "must stay under 60")]
     [InlineData("straight", 4, AtTheSide, null)]
+    [InlineData("casual", 1, Everywhere, "must finish 80")]
+    [InlineData("casual", 1, """{ "piece": "coins", "z": 12 }""", null)]
     public void A_level_too_hard_or_too_easy_misses_a_target(string driver, int level, string lava, string? missed)
     {
         var run = Play(TestGame.Level(lava), "--level", $"{level}", "--driver", driver, "--targets");
@@ -59,15 +61,16 @@ public sealed class PlayTests
     [Theory]
     [InlineData("""{ "piece": "barrel", "z": 30, "x": 3.3 }""", "barrel@30/3.3")]
     [InlineData("""{ "piece": "saw", "z": 30, "x": -3.2, "radius": 0.6 }""", "saw@30/-3.2")]
-    [InlineData("""{ "piece": "lava", "z": 30, "width": 9 }, { "piece": "coins", "z": 50 }""", "finish@60,coins@50")]
-    public void A_trap_or_explosive_that_never_acts_misses_a_target(string pieces, string idle)
+    [InlineData("""{ "piece": "crates", "z": 30, "x": 3, "rows": 1 }""", null)]
+    public void A_trap_or_explosive_that_a_new_player_never_meets_misses_a_target(string piece, string? idle)
     {
-        var level = TestGame.Level($"{SquadFixture.Gates(12, "+15")}, {pieces}", finishZ: 60);
+        var level = TestGame.Level($"{SquadFixture.Gates(12, "+15")}, {piece}", finishZ: 60);
 
         var run = Play(level, "--level", "1", "--driver", "casual", "--seeds", "2", "--targets");
 
-        Assert.All(run.Lines[..2], line => Assert.EndsWith($"idle={idle}", line));
-        Assert.Equal(idle.StartsWith("finish", StringComparison.Ordinal) ? 0 : 1, run.ExitCode);
+        Assert.All(run.Lines[..2], line => Assert.EndsWith($"idle={idle ?? "crates@30/3"}", line));
+        Assert.Equal(idle is null ? 0 : 1, run.ExitCode);
+        Assert.Equal(idle is not null, run.Lines[^1].Contains($"not {idle}.", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -26,7 +26,7 @@ public sealed class PlayCommand : Command
     private readonly Option<bool> targets = new("--targets")
     {
         Description = "Also fail if a level is too hard for the best driver, too easy for the straight one, "
-            + "or has a trap or explosive that the casual one never meets.",
+            + "or, for the casual one, too hard to finish often enough or with a trap or explosive that it never meets.",
     };
 
     private readonly DataOption data = new();
@@ -54,22 +54,27 @@ public sealed class PlayCommand : Command
             return 1;
         }
 
-        var (firstSeed, isAllWell) = (arguments.GetValue(seed), true);
+        var (firstSeed, isAllWell, kind) = (arguments.GetValue(seed), true, arguments.GetValue(driver));
         var reader = new ContentReader(dataFolder);
+        List<LevelRuns> played = [];
         foreach (var number in levels)
         {
             var levelData = LevelData.TryRead(reader, GameBuild.LevelFiles(dataFolder)[number - 1]);
-            List<Attempt> attempts = [];
+            var runs = new LevelRuns(number);
             for (var i = 0; i < arguments.GetValue(seeds); i++)
             {
                 var setup = new GameSetup { Level = number, Seed = firstSeed + i, DataFolder = dataFolder };
-                isAllWell &= Play(setup, levelData, arguments, attempts);
+                isAllWell &= Play(setup, levelData, arguments, runs);
             }
 
-            if (arguments.GetValue(targets) && Targets.IdleHazards(attempts, arguments.GetValue(driver)) is [_, ..] idle)
+            played.Add(runs);
+        }
+
+        if (arguments.GetValue(targets))
+        {
+            foreach (var target in Targets.MissedBy(played, kind))
             {
-                arguments.InvocationConfiguration.Error.WriteLine(
-                    $"Level {number} misses a target: {Targets.HazardsAct}, but {string.Join(", ", idle)} never did.");
+                arguments.InvocationConfiguration.Error.WriteLine(target);
                 isAllWell = false;
             }
         }
@@ -78,7 +83,7 @@ public sealed class PlayCommand : Command
     }
 
     /// <summary>False if the game got stuck, logged a warning or an error, or missed a target.</summary>
-    private bool Play(GameSetup setup, LevelData? levelData, ParseResult arguments, List<Attempt> attempts)
+    private bool Play(GameSetup setup, LevelData? levelData, ParseResult arguments, LevelRuns runs)
     {
         var console = arguments.InvocationConfiguration;
         var (kind, number) = (arguments.GetValue(driver), setup.Level!.Value);
@@ -87,14 +92,14 @@ public sealed class PlayCommand : Command
             if (levelData is null)
                 throw new InvalidOperationException("Its file can't be read.");
             var game = HeadlessGame.Start(setup);
-            var isBonus = game.StaticData.MiniMap.GetCurrentChunkSettings(number)!.BonusLevels.Contains(number);
+            runs.IsBonus = game.StaticData.MiniMap.GetCurrentChunkSettings(number)!.BonusLevels.Contains(number);
             Attempt attempt;
             using (game)
                 attempt = Attempt.Play(game, Drivers.Create(kind, setup.Seed), levelData);
-            attempts.Add(attempt);
+            runs.Attempts.Add(attempt);
 
             var faults = game.Log.Where(entry => entry.Level != LogLevel.Message).Select(entry => $"{entry}").ToList();
-            if (arguments.GetValue(targets) && Targets.MissedBy(attempt, kind, number, isBonus) is { } target)
+            if (arguments.GetValue(targets) && Targets.MissedBy(attempt, kind, number, runs.IsBonus) is { } target)
                 faults.Add($"Level {number} misses a target: {target}.");
 
             console.Output.WriteLine(

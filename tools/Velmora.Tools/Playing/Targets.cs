@@ -1,16 +1,15 @@
 namespace Velmora.Tools;
 
 /// <summary>
-/// What makes a level worth playing: good play is rewarded, holding still is not, and every trap and explosive
-/// comes into play for a new player.
+/// What makes a level worth playing: good play is rewarded, holding still is not, and a new player can climb from one
+/// level to the next and meets every trap and explosive on the way.
 /// </summary>
 internal static class Targets
 {
-    public const string HazardsAct = "a casual player must meet every trap and explosive in some run";
-
     private const int GoodResult = 90;
     private const int PassableResult = 60;
     private const int FirstDemandingLevel = 3;
+    private const double LargestFinishedDrop = 0.3;
 
     /// <summary>The target that an attempt misses, or null.</summary>
     public static string? MissedBy(Attempt attempt, DriverKind driver, int level, bool isBonus) => driver switch
@@ -22,18 +21,65 @@ internal static class Targets
         _ => null,
     };
 
-    /// <summary>The traps and explosives that acted in none of the attempts, where a driver is meant to meet them.</summary>
-    public static IdlePiece[] IdleHazards(List<Attempt> attempts, DriverKind driver)
+    /// <summary>
+    /// The targets that a casual player's tries at those levels miss: each level must be finished often enough, the
+    /// share finished may not fall much from one ordinary level to the next, and every trap and explosive must act in
+    /// some try.
+    /// </summary>
+    public static IEnumerable<string> MissedBy(List<LevelRuns> played, DriverKind driver)
     {
-        if (driver != DriverKind.Casual || attempts is [])
-            return [];
+        if (driver != DriverKind.Casual)
+            yield break;
 
-        IEnumerable<IdlePiece> idle = attempts[0].Idle.Where(piece => piece.IsHazard);
-        foreach (var attempt in attempts)
-            idle = idle.Intersect(attempt.Idle);
-        return [.. idle];
+        LevelRuns? previous = null;
+        foreach (var runs in played)
+        {
+            var (share, least) = (runs.FinishedShare, LeastFinishedShare(runs));
+            if (share < least)
+                yield return Missed(runs, $"a new player must finish {least:P0} of the tries, not {share:P0}");
+            if (!runs.IsBonus && previous is { FinishedShare: var before } && before - share > LargestFinishedDrop)
+                yield return Missed(runs, $"a new player finishes {share:P0} of the tries, after {before:P0}");
+            if (runs.IdleHazards() is [_, ..] idle)
+                yield return Missed(runs, $"a new player must meet every trap and explosive, not {string.Join(", ", idle)}");
+            if (!runs.IsBonus)
+                previous = runs;
+        }
     }
+
+    private static double LeastFinishedShare(LevelRuns runs) => runs.IsBonus ? 0.9 : runs.Number switch
+    {
+        <= 5 => 0.8,
+        <= 10 => 0.6,
+        _ => 0.4,
+    };
+
+    private static string Missed(LevelRuns runs, string target) => $"Level {runs.Number} misses a target: {target}.";
 
     private static bool Reaches(this Attempt attempt, int result) =>
         attempt.Outcome == Outcome.Completed && attempt.Result >= result;
+}
+
+/// <summary>The tries at one level in one run of the command.</summary>
+internal sealed class LevelRuns(int number)
+{
+    public int Number => number;
+
+    public bool IsBonus { get; set; }
+
+    public List<Attempt> Attempts { get; } = [];
+
+    public double FinishedShare =>
+        Attempts is [] ? 0 : (double)Attempts.Count(attempt => attempt.Outcome == Outcome.Completed) / Attempts.Count;
+
+    /// <summary>The traps and explosives that acted in none of the tries.</summary>
+    public IdlePiece[] IdleHazards()
+    {
+        if (Attempts is [])
+            return [];
+
+        IEnumerable<IdlePiece> idle = Attempts[0].Idle.Where(piece => piece.IsHazard);
+        foreach (var attempt in Attempts)
+            idle = idle.Intersect(attempt.Idle);
+        return [.. idle];
+    }
 }
