@@ -48,7 +48,7 @@ public sealed class PlayTests
     [InlineData("straight", 3, Everywhere, null)]
     [InlineData("straight", 3, AtTheSide, "must stay under 60")]
     [InlineData("straight", 4, AtTheSide, null)]
-    [InlineData("casual", 1, Everywhere, "must finish 80")]
+    [InlineData("casual", 1, Everywhere, "must finish 80 %")]
     [InlineData("casual", 1, """{ "piece": "coins", "z": 12 }""", null)]
     public void A_level_too_hard_or_too_easy_misses_a_target(string driver, int level, string lava, string? missed)
     {

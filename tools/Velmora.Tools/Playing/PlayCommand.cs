@@ -25,8 +25,8 @@ public sealed class PlayCommand : Command
 
     private readonly Option<bool> targets = new("--targets")
     {
-        Description = "Also fail if a level is too hard for the best driver, too easy for the straight one, "
-            + "or, for the casual one, too hard to finish often enough or with a trap or explosive that it never meets.",
+        Description = "Also fail if a level is too hard for the best driver or too easy for the straight one, "
+            + "or if the casual one finishes it too seldom or never meets one of its traps and explosives.",
     };
 
     private readonly DataOption data = new();

@@ -9,7 +9,9 @@ internal static class Targets
     private const int GoodResult = 90;
     private const int PassableResult = 60;
     private const int FirstDemandingLevel = 3;
-    private const double LargestFinishedDrop = 0.3;
+
+    /// <summary>In percentage points of the tries finished.</summary>
+    private const int LargestFinishedDrop = 30;
 
     /// <summary>The target that an attempt misses, or null.</summary>
     public static string? MissedBy(Attempt attempt, DriverKind driver, int level, bool isBonus) => driver switch
@@ -34,24 +36,26 @@ internal static class Targets
         LevelRuns? previous = null;
         foreach (var runs in played)
         {
-            var (share, least) = (runs.FinishedShare, LeastFinishedShare(runs));
+            var (share, least) = (runs.FinishedPercent, LeastFinishedPercent(runs));
             if (share < least)
-                yield return Missed(runs, $"a new player must finish {least:P0} of the tries, not {share:P0}");
-            if (!runs.IsBonus && previous is { FinishedShare: var before } && before - share > LargestFinishedDrop)
-                yield return Missed(runs, $"a new player finishes {share:P0} of the tries, after {before:P0}");
+                yield return Missed(runs, $"a new player must finish {least} % of the tries, not {share} %");
+            if (!runs.IsBonus && previous is { FinishedPercent: var before } && before - share > LargestFinishedDrop)
+                yield return Missed(runs, $"a new player finishes {share} % of the tries, after {before} %");
             if (runs.IdleHazards() is [_, ..] idle)
-                yield return Missed(runs, $"a new player must meet every trap and explosive, not {string.Join(", ", idle)}");
+                yield return Missed(runs, $"a new player must meet every trap and explosive, {NeverMet(idle)}");
             if (!runs.IsBonus)
                 previous = runs;
         }
     }
 
-    private static double LeastFinishedShare(LevelRuns runs) => runs.IsBonus ? 0.9 : runs.Number switch
+    private static int LeastFinishedPercent(LevelRuns runs) => runs.IsBonus ? 90 : runs.Number switch
     {
-        <= 5 => 0.8,
-        <= 10 => 0.6,
-        _ => 0.4,
+        <= 5 => 80,
+        <= 10 => 60,
+        _ => 40,
     };
+
+    private static string NeverMet(IdlePiece[] idle) => $"not {string.Join(", ", idle)}";
 
     private static string Missed(LevelRuns runs, string target) => $"Level {runs.Number} misses a target: {target}.";
 
@@ -68,8 +72,8 @@ internal sealed class LevelRuns(int number)
 
     public List<Attempt> Attempts { get; } = [];
 
-    public double FinishedShare =>
-        Attempts is [] ? 0 : (double)Attempts.Count(attempt => attempt.Outcome == Outcome.Completed) / Attempts.Count;
+    public int FinishedPercent =>
+        Attempts is [] ? 0 : 100 * Attempts.Count(attempt => attempt.Outcome == Outcome.Completed) / Attempts.Count;
 
     /// <summary>The traps and explosives that acted in none of the tries.</summary>
     public IdlePiece[] IdleHazards()
