@@ -4,7 +4,7 @@ public sealed class ToolboxTests
 {
     [Theory]
     [InlineData("dance", "'dance'")]
-    [InlineData("play --driver 7", "--driver must be one of best, straight, random, not \"7\"")]
+    [InlineData("play --driver 7", "--driver must be one of best, straight, random, casual, not \"7\"")]
     [InlineData("play --seeds 0", "--seeds must be a number above 0")]
     [InlineData("play --seed x", "'--seed'")]
     [InlineData("soak --minutes soon", "--minutes must be a number above 0")]
