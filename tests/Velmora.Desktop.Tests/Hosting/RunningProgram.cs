@@ -3,7 +3,10 @@ using System.Diagnostics;
 
 namespace Velmora.Tests;
 
-/// <summary>The real program as a process of its own. It is followed by its log, however slowly it runs.</summary>
+/// <summary>
+/// The real program as a process of its own, in an environment made for it as a login session would make one, so that
+/// nothing in the caller's reaches it by chance. It is followed by its log, however slowly it runs.
+/// </summary>
 internal sealed class RunningProgram : IDisposable
 {
     /// <summary>Only there to end a test that has already gone wrong.</summary>
@@ -15,6 +18,11 @@ internal sealed class RunningProgram : IDisposable
 
     private readonly BlockingCollection<string> unread = [];
     private readonly ConcurrentQueue<string> log = [];
+    /// <summary>
+    /// The folder of the user's sockets, made with mode 0700 as a login session makes it. Without one, the Wayland client
+    /// library that the window tries first complains on the error stream.
+    /// </summary>
+    private readonly TestFolder runtimeFolder = new();
     private readonly Process process;
 
     /// <param name="prefix">Variables as NAME=value, and then any command to start the program through.</param>
@@ -23,13 +31,13 @@ internal sealed class RunningProgram : IDisposable
     {
     }
 
-    /// <param name="command">Variables as NAME=value, and then the command that starts the program.</param>
+    /// <param name="command">Variables as NAME=value, which may override the session's, and then the command.</param>
     private RunningProgram(string[] command)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux lets the data folder and the display be redirected.");
 
         // A test run in the background would hand down its deafness to Ctrl+C.
-        string[] arguments = ["--default-signal=INT", .. command];
+        string[] arguments = ["--default-signal=INT", "-i", .. Session(runtimeFolder.Path), .. command];
         process = Process.Start(
             new ProcessStartInfo("env", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         process.OutputDataReceived += (_, line) => Receive(line.Data);
@@ -44,6 +52,17 @@ internal sealed class RunningProgram : IDisposable
         new([.. WindowsBuild.Variables, .. variables, "wine", WindowsBuild.Program]);
 
     public IEnumerable<string> Log => log;
+
+    /// <summary>What a desktop session hands every program it starts: the caller's search path, home and display.</summary>
+    private static IEnumerable<string> Session(string runtimeFolder)
+    {
+        yield return $"XDG_RUNTIME_DIR={runtimeFolder}";
+        foreach (var name in (string[])["PATH", "HOME", "DISPLAY", "XAUTHORITY"])
+        {
+            if (Environment.GetEnvironmentVariable(name) is { } value)
+                yield return $"{name}={value}";
+        }
+    }
 
     /// <summary>Reads on to a line with that text, and nudges the game whenever it falls silent before then.</summary>
     /// <returns>The whole line.</returns>
@@ -73,6 +92,7 @@ internal sealed class RunningProgram : IDisposable
         process.Kill();
         process.WaitForExit();
         process.Dispose();
+        runtimeFolder.Dispose();
     }
 
     private void Receive(string? line)
