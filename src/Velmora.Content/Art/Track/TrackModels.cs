@@ -33,8 +33,11 @@ public static class TrackModels
         .Paint(colors.Rim).At(-RimWidth / 2, -Thickness / 2, 0).Box(RimWidth, Thickness, 1, rounding: 0.01f)
         .ToMesh());
 
-    /// <summary>A red edge with hazard stripes before it, on a girder shallow enough to show the drop.</summary>
-    public static readonly RunLocal<Mesh> Brink = new(MakeBrink);
+    /// <summary>
+    /// An open edge: the floor rolls over a pale lip onto the deck's own side, which falls away out of sight. It is
+    /// made of the track's colours, so that it can never be taken for a trap.
+    /// </summary>
+    public static readonly ModelCache<TrackColors> Brink = new(MakeBrink);
 
     /// <summary>Two legs under a beam, for a floor of that width.</summary>
     public static readonly ModelCache<(TrackColors Colors, float Width)> Pier = new(pier => new MeshBuilder().Detail(8)
@@ -72,22 +75,20 @@ public static class TrackModels
         ? int.IsEvenInteger(stripe) ? colors.StartStripe : colors.Start
         : int.IsEvenInteger(stripe) ? colors.Floor : colors.Stripe;
 
-    private static Mesh MakeBrink()
+    private static Mesh MakeBrink(TrackColors colors)
     {
-        const float Width = 0.45f;
-        const float Stripe = BrinkLength / 4;
         const float Overlap = 0.03f;
+        const float LipWidth = 0.2f;
+        const float SideDepth = 0.9f;
+        const float ShadeWidth = 0.5f;
 
-        var model = new MeshBuilder().Detail(6)
-            .Paint(Palette.Danger).At(0, -0.1f, 0).Box(0.24f, 0.24f, BrinkLength + Overlap, rounding: 0.01f)
-            .Paint(Palette.DarkSteel.Darker(0.4f), Palette.DarkSteel).At(0.03f, -0.4f, 0)
-            .Box(0.2f, 0.4f, BrinkLength + Overlap, rounding: 0.01f)
-            .Paint(Palette.Steel).At(-0.07f, -0.42f, 0)
-            .Row(2, 2 * Stripe * Vector3.Forward, bolt => bolt.Turn(0, 0, 90).Cylinder(0.08f, 0.04f))
-            .Paint(Palette.Hazard).At(Width / 2 + 0.1f, 0.008f, 0).Quad(Width, BrinkLength);
-        return model.Paint(Palette.Ink.Lighter(0.08f)).At(0.1f, 0.01f, 0)
-            .Row(2, 2 * Stripe * Vector3.Forward, mark => mark.Turn(90, 0, 0)
-                .Extrude([new(0, -Stripe), new(Width, 0), new(Width, Stripe), new(0, 0)], depth: 0.01f))
+        return new MeshBuilder().Detail(8)
+            .Paint(colors.Floor.Darker(0.16f), colors.Floor.Darker(0.07f)).At(ShadeWidth / 2 + LipWidth - 0.02f, 0.006f, 0)
+            .Quad(ShadeWidth, BrinkLength + Overlap)
+            .Paint(colors.Support.Darker(0.45f), colors.Support).At(0.02f, -SideDepth / 2, 0)
+            .Box(0.16f, SideDepth, BrinkLength + Overlap, rounding: 0.02f)
+            .Paint(colors.Stripe, Color.White).At(LipWidth / 2 - 0.06f, -0.04f, 0)
+            .Box(LipWidth, 0.12f, BrinkLength + Overlap, rounding: 0.05f)
             .ToMesh();
     }
 }

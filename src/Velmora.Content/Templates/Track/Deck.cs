@@ -1,6 +1,6 @@
 namespace Velmora.Content;
 
-/// <summary>Dresses a stretch with rims, piers, and a warning wherever a unit could step off it.</summary>
+/// <summary>Dresses a stretch with rims, piers, and an open edge wherever a unit could step off it.</summary>
 public static class Deck
 {
     private const float PierSpacing = 12;
@@ -34,7 +34,7 @@ public static class Deck
             if (isRim)
                 yield return Edge("Rim", TrackModels.Rim[level.Theme.Track], start, end);
             else if (level.StretchAt(start.X + side * Step, (from + to) / 2) is null)
-                yield return Edge("Brink", TrackModels.Brink.Value, start, end);
+                yield return Edge("Brink", TrackModels.Brink[level.Theme.Track], start, end);
         }
     }
 
@@ -58,7 +58,7 @@ public static class Deck
             for (var i = 0; i < count; i++)
             {
                 yield return Edge(
-                    "Brink", TrackModels.Brink.Value, start + i * step, start + (i + 1) * step, TrackModels.LipBreadth);
+                    "Brink", TrackModels.Brink[level.Theme.Track], start + i * step, start + (i + 1) * step, TrackModels.LipBreadth);
             }
         }
     }
