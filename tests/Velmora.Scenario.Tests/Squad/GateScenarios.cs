@@ -59,8 +59,8 @@ public sealed class GateScenarios
 
     [Theory]
     [InlineData("+10", "15")]
-    [InlineData("Tier5", "SIZE UP")]
-    [InlineData("Tier2", "SHRINK")]
+    [InlineData("Tier5", "BIGGER")]
+    [InlineData("Tier2", "SMALLER")]
     public void A_gate_is_announced_once_and_briefly(string gate, string text)
     {
         using var game = TestGame.Start(Course([gate], homeStretch: 40));
