@@ -55,32 +55,70 @@ public static class PropModels
         .Paint(Palette.Flame).Extrude(Outline.Star(7, 0.16f, 0.08f), 0.08f)
         .ToMesh());
 
-    /// <summary>A slab with a prow that points at the squad; with a clearance it stands on legs.</summary>
+    /// <summary>
+    /// A slab with a prow that points at the squad; with a clearance it stands on legs, and this holds only the legs
+    /// and the badge, for the slab is <see cref="BridgeDeck"/>.
+    /// </summary>
     public static readonly ModelCache<(float Width, float Length, float Clearance)> Block = new(size =>
     {
-        var (x, z, isRaised) = (size.Width / 2, size.Length / 2, size.Clearance > 0);
-        var (color, top) = (isRaised ? Palette.GateTeal : Palette.Rim, size.Clearance + BlockThickness(size.Clearance));
-        Vector2[] outline = [new(0, -z), new(x, x - z), new(x, z), new(-x, z), new(-x, x - z)];
-        var model = new MeshBuilder().Detail(10)
-            .Paint(color.Darker(0.2f), color).At(0, (size.Clearance + top) / 2, 0).Turn(90, 0, 0)
-            .Extrude(outline, top - size.Clearance, bevel: 0.1f)
-            .Paint(color.Lighter(0.45f)).At(0, top, 0).Turn(90, 0, 0)
-            .Extrude(Outline.Inset(Outline.Anticlockwise(outline), 0.24f), 0.16f, bevel: 0.06f);
+        var (x, top, isRaised) = (size.Width / 2, BlockTop(size.Clearance), size.Clearance > 0);
+        var outline = BlockOutline(size.Width, size.Length);
+        var model = new MeshBuilder().Detail(10);
+        if (!isRaised)
+            AddSlab(model, outline, Palette.Rim, size.Clearance);
 
         foreach (var corner in Outline.Inset(Outline.Anticlockwise(outline), 0.08f))
             model.Paint(Palette.Snow).Limb(new(corner.X, 0, corner.Y), new(corner.X, top, corner.Y), 0.13f);
 
         if (isRaised)
-            return model.At(0, top + 0.6f, 0.8f * x - z).Turn(20, 0, 0).Scale(0.6f).SizeBadge(wantsBig: false).ToMesh();
+        {
+            return model.At(0, top + 0.6f, 0.8f * x - size.Length / 2).Turn(20, 0, 0).Scale(0.6f)
+                .SizeBadge(wantsBig: false).ToMesh();
+        }
 
         // Arrows on both cheeks of the prow show the ways round it.
         return model.Paint(Palette.Snow).Mirrored(cheek => cheek
-                .At(x / 2, top / 2, x / 2 - z).Turn(0, -45, 0).Row(Math.Max((int)(2 * x), 1), 0.5f * Vector3.Right,
+                .At(x / 2, top / 2, x / 2 - size.Length / 2).Turn(0, -45, 0).Row(
+                    Math.Max((int)(2 * x), 1),
+                    0.5f * Vector3.Right,
                     arrow => arrow.Turn(0, 0, -90).Extrude(Outline.Chevron(0.66f, 0.42f, 0.2f), 0.05f)))
+            .ToMesh();
+    });
+
+    /// <summary>
+    /// The slab of a block on legs: a single pane of tinted glass, seen through twice, so that the small units running
+    /// under it stay in sight.
+    /// </summary>
+    public static readonly ModelCache<(float Width, float Length, float Clearance)> BridgeDeck = new(size =>
+    {
+        const float Alpha = 0.3f;
+        var top = BlockTop(size.Clearance);
+        var color = Palette.GateTeal;
+        return new MeshBuilder().Detail(10)
+            .Paint(color.Darker(0.15f) with { A = Alpha }, color.Lighter(0.2f) with { A = Alpha })
+            .At(0, (size.Clearance + top) / 2, 0).Turn(90, 0, 0)
+            .Extrude(BlockOutline(size.Width, size.Length), top - size.Clearance, bevel: 0.1f)
             .ToMesh();
     });
 
     public static Vector3 FuseTip => new(0.28f, BarrelHeight + 0.45f, 0);
 
     public static float BlockThickness(float clearance) => Math.Max(BlockHeight - clearance, 0.5f);
+
+    private static float BlockTop(float clearance) => clearance + BlockThickness(clearance);
+
+    private static Vector2[] BlockOutline(float width, float length)
+    {
+        var (x, z) = (width / 2, length / 2);
+        return [new(0, -z), new(x, x - z), new(x, z), new(-x, z), new(-x, x - z)];
+    }
+
+    private static MeshBuilder AddSlab(MeshBuilder model, Vector2[] outline, Color color, float clearance)
+    {
+        var top = BlockTop(clearance);
+        return model.Paint(color.Darker(0.2f), color)
+            .At(0, (clearance + top) / 2, 0).Turn(90, 0, 0).Extrude(outline, top - clearance, bevel: 0.1f)
+            .Paint(color.Lighter(0.45f)).At(0, top, 0).Turn(90, 0, 0)
+            .Extrude(Outline.Inset(Outline.Anticlockwise(outline), 0.24f), 0.16f, bevel: 0.06f);
+    }
 }

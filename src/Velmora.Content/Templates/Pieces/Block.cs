@@ -21,6 +21,12 @@ public sealed class Block : Piece
     {
         var block = new SceneObject("Block").Walkable()
             .WithMesh(PropModels.Block[(Width, Length, Clearance)], Materials.Toy);
+        if (Clearance > 0)
+        {
+            block.AddChild("Deck")
+                .WithMesh(PropModels.BridgeDeck[(Width, Length, Clearance)], Materials.Glass, castsShadows: false);
+        }
+
         var (height, prow) = (PropModels.BlockThickness(Clearance), Width / 2);
         block.AddChild("Body").At(new Vector3(0, Clearance, prow / 2))
             .Add(Wiring.StandingBox(Width, height, Length - prow));
