@@ -74,6 +74,25 @@ public sealed class GateScenarios
     }
 
     [Theory]
+    [InlineData("+10")]
+    [InlineData("Tier2")]
+    public void A_gate_label_sits_just_over_the_heads_of_a_small_crowd(string gate)
+    {
+        using var game = TestGame.Start(Course([gate], homeStretch: 40));
+        var announcers = game.World.GetFilter<Filter<MiniAnnouncer>>();
+
+        game.Run().Until(() => !announcers.IsEmpty).Seconds(0.2);
+        var label = announcers.First.Get<MiniAnnouncer>().Transform.SceneObject;
+        var lowest = label.FindAllInChildren<SpriteRenderer>().Min(sprite => sprite.Bounds.Min.Y);
+        var heads = game.Crowd.Max(unit => unit.Transform.Position.Y + unit.Transform.LocalScale.Y);
+        var front = game.Crowd.Max(unit => unit.Transform.Position.Z);
+
+        // A life-size figure is about 1 tall: higher than that over the heads, the label reads as far ahead.
+        Assert.InRange(lowest - heads, 0, 1);
+        Assert.True(label.Transform.Position.Z <= front, $"The label is {label.Transform.Position.Z - front} ahead.");
+    }
+
+    [Theory]
     [InlineData("Tier4")]
     [InlineData("Tier6")]
     public void No_new_unit_is_lost_when_the_squad_takes_a_gate_along_the_rim(string tier)
