@@ -81,7 +81,7 @@ public sealed class SaveDataTests
         using var game = new TestStart();
         game.SaveData.SaveToFile();
         var before = game.SaveFile;
-        var obstacle = Directory.CreateDirectory(game.Folder.PathOf($"{SaveFile}.tmp"));
+        var obstacle = Directory.CreateDirectory(game.Folder.PathOf($"{SaveFile}.{Environment.ProcessId}.tmp"));
 
         game.SaveData.CoinsCount = 10;
         game.SaveData.SaveToFile();
@@ -112,5 +112,17 @@ public sealed class SaveDataTests
 
         Assert.Equal(["0 to 5", "5 to 5", "PlayerSkin saved: True"], heard);
         Assert.Equal(3, game.SaveData.CurrentSkinIndex);
+    }
+
+    [Fact]
+    public void A_write_that_fails_leaves_nothing_behind()
+    {
+        using var folder = new TestFolder { [$"{SaveFile}/kept"] = "" };
+        using var game = new TestStart(folder);
+        game.SaveData.SaveToFile();
+
+        Assert.StartsWith("Can't write save file. ", Assert.Single(game.Engine.TakeLog(LogLevel.Error)));
+        Assert.Equal([folder.PathOf(SaveFile)], Directory.GetFileSystemEntries(folder.Path));
+        Directory.Delete(folder.PathOf(SaveFile), recursive: true);
     }
 }
