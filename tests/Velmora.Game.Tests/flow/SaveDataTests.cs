@@ -1,8 +1,12 @@
+using System.Diagnostics;
+
 namespace Velmora.Tests;
 
 public sealed class SaveDataTests
 {
     private const string SaveFile = SaveDataService.FileName;
+
+    private const string Progress = """{"Key":"00","Data":{"LevelIndex":1,"CoinsCount":1234}}""";
 
     [Fact]
     public void The_file_has_its_exact_format()
@@ -124,5 +128,58 @@ public sealed class SaveDataTests
         Assert.StartsWith("Can't write save file. ", Assert.Single(game.Engine.TakeLog(LogLevel.Error)));
         Assert.Equal([folder.PathOf(SaveFile)], Directory.GetFileSystemEntries(folder.Path));
         Directory.Delete(folder.PathOf(SaveFile), recursive: true);
+    }
+
+    /// <summary>It is let go of at once, within the time that the game waits for it, or never.</summary>
+    [Theory]
+    [InlineData(0.5, 1234)]
+    [InlineData(60, 0)]
+    public void A_file_that_another_program_holds_is_waited_for_and_else_left_as_it_is(double seconds, int coins)
+    {
+        using var folder = new TestFolder { [SaveFile] = Progress };
+        using (new LockedFile(folder.PathOf(SaveFile), TimeSpan.FromSeconds(seconds)))
+        using (var game = new TestStart(folder))
+        {
+            Assert.Equal(coins, game.SaveData.CoinsCount);
+            game.SaveData.CoinsCount++;
+            game.SaveData.SaveToFile();
+            if (coins == 0)
+                Assert.EndsWith("It is left as it is, and this run is not saved.", Assert.Single(game.Engine.TakeLog(LogLevel.Error)));
+        }
+
+        Assert.Single(Directory.GetFiles(folder.Path));
+        Assert.Contains(coins == 0 ? "\"CoinsCount\":1234}" : "\"CoinsCount\":1235}", folder[SaveFile]);
+    }
+
+    /// <summary>A pipe makes the opening wait for a writer, and a device may never end.</summary>
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("device")]
+    public void What_is_not_a_file_is_neither_read_nor_kept_aside_and_the_game_starts_fresh(string standIn)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Pipes and devices are stood in the file's place as on Unix.");
+        using var folder = new TestFolder();
+        var path = folder.PathOf(SaveFile);
+        if (standIn == "pipe")
+            Process.Start("mkfifo", [path]).WaitForExit();
+        else
+            File.CreateSymbolicLink(path, "/dev/zero");
+
+        using var game = new TestStart(folder);
+
+        Assert.Equal((0, 0), (game.SaveData.CoinsCount, game.SaveData.LevelIndex));
+        Assert.Equal([path], Directory.GetFileSystemEntries(folder.Path));
+    }
+
+    [Fact]
+    public void A_file_larger_than_progress_ever_takes_is_kept_aside_unread()
+    {
+        var padded = Progress.Replace("}}", $"}}{new string(' ', SaveDataService.MostFileLength)}}}");
+        using var folder = new TestFolder { [SaveFile] = padded };
+        using var game = new TestStart(folder);
+
+        Assert.StartsWith("Can't read save file. It is ", Assert.Single(game.Engine.TakeLog(LogLevel.Error)));
+        Assert.Equal(0, game.SaveData.CoinsCount);
+        Assert.Equal(padded, folder[$"{SaveFile}.unreadable"]);
     }
 }
