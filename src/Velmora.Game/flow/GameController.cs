@@ -85,8 +85,13 @@ public sealed class GameController : Behaviour, IGameController, IUpdated
         saveData = saveDataService.Load();
         saveData.Init(StaticData);
 
-        // The file may come from a build with more levels.
+        // The file may come from a build with more levels or other skins, or from a hand that edited it.
         saveData.LevelIndex = Math.Clamp(saveData.LevelIndex, 0, StaticData.GameFlow.LevelsScenesPaths.Length - 1);
+        if (saveData.CoinsCount < 0)
+            saveData.CoinsCount = 0;
+        saveData.GemsCount = Math.Max(saveData.GemsCount, 0);
+        if (StaticData.Shop.GetShopItemByContentKey(saveData.CurrentProgressionSkinKey) is null)
+            saveData.CurrentProgressionSkinKey = "";
     }
 
     /// <summary>

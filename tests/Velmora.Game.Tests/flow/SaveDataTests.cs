@@ -151,6 +151,40 @@ public sealed class SaveDataTests
         Assert.Contains(coins == 0 ? "\"CoinsCount\":1234}" : "\"CoinsCount\":1235}", folder[SaveFile]);
     }
 
+    [Theory]
+    [InlineData("""{"Data":{"CoinsCount":-100,"GemsCount":-7}}""", 0, 0)]
+    [InlineData("""{"Data":{"CoinsCount":-1,"GemsCount":3}}""", 0, 3)]
+    [InlineData("""{"Data":{"CoinsCount":2147483647,"GemsCount":0}}""", int.MaxValue, 0)]
+    public void Counts_below_zero_load_as_zero(string text, int coins, int gems)
+    {
+        using var folder = new TestFolder { [SaveFile] = text };
+        using var game = new TestStart(folder);
+
+        Assert.Equal((coins, gems), (game.SaveData.CoinsCount, game.SaveData.GemsCount));
+    }
+
+    [Theory]
+    [InlineData(5, 10, 15)]
+    [InlineData(int.MaxValue - 7, 10, int.MaxValue)]
+    [InlineData(int.MaxValue, int.MaxValue, int.MaxValue)]
+    [InlineData(5, -10, 0)]
+    [InlineData(0, int.MinValue, 0)]
+    public void Coins_and_gems_stop_at_the_ends_of_their_range(int count, int amount, int total)
+    {
+        using var game = new TestStart();
+        var heard = new List<(int, int)>();
+        void OnCoins(int from, int to) => heard.Add((from, to));
+        (game.SaveData.CoinsCount, game.SaveData.GemsCount) = (count, count);
+
+        SaveData.CoinsCountChanged += OnCoins;
+        game.SaveData.AddCoins(amount);
+        game.SaveData.AddGems(amount);
+        SaveData.CoinsCountChanged -= OnCoins;
+
+        Assert.Equal((total, total), (game.SaveData.CoinsCount, game.SaveData.GemsCount));
+        Assert.Equal([(count, total)], heard);
+    }
+
     /// <summary>A pipe makes the opening wait for a writer, and a device may never end.</summary>
     [Theory]
     [InlineData("pipe")]

@@ -59,6 +59,12 @@ public sealed class SaveData
 
     public void Init(StaticData staticData) => this.staticData = staticData;
 
+    /// <summary>Adds coins, or takes them away when negative; the count stops at 0 and at the largest it can hold.</summary>
+    public void AddCoins(int amount) => CoinsCount = Saturated(CoinsCount, amount);
+
+    /// <summary>Adds gems, or takes them away when negative; the count stops at 0 and at the largest it can hold.</summary>
+    public void AddGems(int amount) => GemsCount = Saturated(GemsCount, amount);
+
     public EquippedShopItem? GetEquippedShopItem(ItemType itemType)
     {
         foreach (var item in EquippedShopItems)
@@ -93,4 +99,6 @@ public sealed class SaveData
     }
 
     public void SaveToFile() => saveDataService.Save(this);
+
+    private static int Saturated(int count, int amount) => (int)Math.Clamp((long)count + amount, 0, int.MaxValue);
 }

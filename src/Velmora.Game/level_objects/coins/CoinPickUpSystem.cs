@@ -44,7 +44,7 @@ public sealed class CoinPickUpSystem : IInitSystem, IRunSystem, IDestroySystem
 
     private void PickUp(Entity entity, float unitHeight)
     {
-        saveData.CoinsCount++;
+        saveData.AddCoins(1);
         runtimeData.CurrentLevelCoinsPickedUp++;
 
         ref var coin = ref entity.Get<Coin>();

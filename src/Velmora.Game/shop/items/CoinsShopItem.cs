@@ -9,7 +9,7 @@ public sealed class CoinsShopItem : ShopItemBase
     public override ItemType CurrentItemType => ItemType.Coins;
 
     protected override void OpenInternal(OpenItemMethodType openMethodType, Transform? transform) =>
-        SaveData.CoinsCount += CoinsCount;
+        SaveData.AddCoins(CoinsCount);
 
     protected override void DeserializeInternal(string json) =>
         CoinsCount = CompactJson.Read<CoinsShopItemData>(json)?.CoinsCount ?? CoinsCount;

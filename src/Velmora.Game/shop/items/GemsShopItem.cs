@@ -9,7 +9,7 @@ public sealed class GemsShopItem : ShopItemBase
     public override ItemType CurrentItemType => ItemType.Gems;
 
     protected override void OpenInternal(OpenItemMethodType openMethodType, Transform? transform) =>
-        SaveData.GemsCount += GemsCount;
+        SaveData.AddGems(GemsCount);
 
     protected override void DeserializeInternal(string json) =>
         GemsCount = CompactJson.Read<CoinsShopItemData>(json)?.GemsCount ?? GemsCount;

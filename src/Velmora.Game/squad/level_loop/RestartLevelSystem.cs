@@ -29,7 +29,7 @@ public sealed class RestartLevelSystem : IRunSystem
 
     private void TakeCoinsBack()
     {
-        saveData.CoinsCount -= runtimeData.CurrentLevelCoinsPickedUp - coinsTakenBack;
+        saveData.AddCoins(coinsTakenBack - runtimeData.CurrentLevelCoinsPickedUp);
         coinsTakenBack = runtimeData.CurrentLevelCoinsPickedUp;
     }
 }

@@ -66,7 +66,7 @@ public sealed class LevelCompletedScreen : UiScreenWithAnimation
     /// <summary>The last event of the show animation: pays, and only then brings a button up.</summary>
     public void ShowAnimationComplete()
     {
-        gameController.SaveData.CoinsCount += currentReward;
+        gameController.SaveData.AddCoins(currentReward);
         CoinsCollected?.Invoke(currentReward, CoinImageTransform.Position);
         Animator.SetTrigger(currentLevelNumber == chunkSettings.MaxChunkLevel ? GivePrizeHash : ShowNextButtonHash);
     }

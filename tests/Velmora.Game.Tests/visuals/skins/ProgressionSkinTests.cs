@@ -15,16 +15,9 @@ public sealed class ProgressionSkinTests
     public void Taking_equips_the_prize_and_declining_offers_another(string choices, int offered, int equipped)
     {
         using var game = new TestStart();
-        var shop = Service<ShopService>.Get();
-        var prizes = shop.GetShopItems(ButtonsGroupType.Progression, ItemType.PlayerSkin, isOpened: false);
+        var prizes = Prizes();
         var world = new World();
-        var systems = new SystemGroup(world, "Update")
-            .Add(new ProgressionSkinSystem())
-            .OneFrame<ApplyProgressionSkinRequest>()
-            .OneFrame<SkipProgressionSkinRequest>()
-            .Inject(game.SaveData)
-            .Inject(shop)
-            .Started();
+        var systems = Started(world, game);
 
         foreach (var choice in choices)
         {
@@ -39,4 +32,33 @@ public sealed class ProgressionSkinTests
         Assert.Equal(prizes.ElementAtOrDefault(offered)?.ContentKey ?? "", saved.CurrentProgressionSkinKey);
         Assert.Equal(prizes.ElementAtOrDefault(equipped)?.ContentKey, saved.CurrentEquippedShopItem?.ItemKey);
     }
+
+    /// <summary>An older build may have offered a skin that the shop no longer has, or a hand may have edited it in.</summary>
+    [Theory]
+    [InlineData("gone")]
+    [InlineData("Classic")]
+    public void A_prize_that_names_no_skin_counts_as_none_and_another_is_offered(string key)
+    {
+        using var folder = new TestFolder
+        {
+            [SaveDataService.FileName] = $$$"""{"Data":{"CurrentProgressionSkinKey":"{{{key}}}"}}""",
+        };
+        using var game = new TestStart(folder);
+        Assert.Equal("", game.SaveData.CurrentProgressionSkinKey);
+
+        Started(new World(), game);
+
+        Assert.Equal(Prizes()[0].ContentKey, Service<SaveDataService>.Get().Load().CurrentProgressionSkinKey);
+    }
+
+    private static List<ShopItemBase> Prizes() => Service<ShopService>.Get()
+        .GetShopItems(ButtonsGroupType.Progression, ItemType.PlayerSkin, isOpened: false);
+
+    private static SystemGroup Started(World world, TestStart game) => new SystemGroup(world, "Update")
+        .Add(new ProgressionSkinSystem())
+        .OneFrame<ApplyProgressionSkinRequest>()
+        .OneFrame<SkipProgressionSkinRequest>()
+        .Inject(game.SaveData)
+        .Inject(Service<ShopService>.Get())
+        .Started();
 }
