@@ -12,10 +12,16 @@ internal static class Program
 
     private static int Main()
     {
-        StartupProfile.Use(DataFolder);
-        if (Play() is not { } failure)
-            return 0;
+        using var claim = DataFolderClaim.TryTake(DataFolder);
+        if (claim is null)
+            return Refuse($"{Window.Title} is already running.");
 
+        StartupProfile.Use(DataFolder);
+        return Play() is { } failure ? Refuse(failure) : 0;
+    }
+
+    private static int Refuse(string failure)
+    {
         Console.Error.WriteLine(failure.ReplaceLineEndings(" "));
         Window.ShowFailure(failure);
         return 1;

@@ -62,6 +62,19 @@ public sealed class ProgramTests : IDisposable
         AssertRefuses(game, "Velmora needs OpenGL 3.3");
     }
 
+    [Fact]
+    public void A_second_copy_on_the_same_progress_says_so_in_one_line_and_leaves_it_to_the_first()
+    {
+        Display.Require();
+        using var first = new RunningProgram(dataHome.Path);
+        first.WaitFor(LevelLoaded);
+
+        using (var second = new RunningProgram(dataHome.Path))
+            AssertRefuses(second, "Velmora is already running");
+
+        AssertSavesWhen(first, () => Desk.Close(Desk.FindWindow(first.Id)));
+    }
+
     [Theory]
     [InlineData("INT")]
     [InlineData("TERM")]
