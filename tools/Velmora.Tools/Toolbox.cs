@@ -17,6 +17,7 @@ public static class Toolbox
             new KeepSavingCommand(),
             new CheckCommand(),
             new CatalogueCommand(),
+            new IconsCommand(),
         };
 
         var parsed = root.Parse(arguments is [] ? ["--help"] : arguments);

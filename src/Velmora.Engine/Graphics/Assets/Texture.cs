@@ -21,13 +21,20 @@ public class Texture(int width, int height, Action<SKCanvas> paint)
     public bool IsSmooth { get; init; } = true;
 
     /// <summary>Paints the picture over a bitmap of any size: premultiplied RGBA, with the bottom row first.</summary>
-    public SKBitmap Rasterize(int pixelWidth, int pixelHeight)
+    public SKBitmap Rasterize(int pixelWidth, int pixelHeight) => Rasterize(pixelWidth, pixelHeight, isUpright: false);
+
+    /// <summary>Paints the picture as the other does, but with the top row first, as image files keep it.</summary>
+    public SKBitmap RasterizeUpright(int pixelWidth, int pixelHeight) =>
+        Rasterize(pixelWidth, pixelHeight, isUpright: true);
+
+    private SKBitmap Rasterize(int pixelWidth, int pixelHeight, bool isUpright)
     {
         var bitmap = new SKBitmap(pixelWidth, pixelHeight, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
-        canvas.Translate(0, pixelHeight);
-        canvas.Scale((float)pixelWidth / width, (float)-pixelHeight / height);
+        if (!isUpright)
+            canvas.Translate(0, pixelHeight);
+        canvas.Scale((float)pixelWidth / width, (isUpright ? pixelHeight : -pixelHeight) / (float)height);
         paint(canvas);
         return bitmap;
     }
