@@ -12,7 +12,7 @@ internal sealed class RunningProgram : IDisposable
     /// <summary>Only there to end a test that has already gone wrong.</summary>
     public static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
 
-    private const string Program = "Velmora.Desktop.dll";
+    private const string Program = "Velmora.dll";
 
     private static readonly TimeSpan NudgeInterval = TimeSpan.FromSeconds(0.3);
 

@@ -9,7 +9,7 @@ internal static class WindowsBuild
     private const string FolderVariable = "VELMORA_WINDOWS_BUILD";
     private const string PrefixVariable = "WINEPREFIX";
 
-    public static string Program => Path.Join(Named(FolderVariable), "Velmora.Desktop.exe");
+    public static string Program => Path.Join(Named(FolderVariable), "Velmora.exe");
 
     /// <summary>The local application data folder of the user that Wine plays, who has the name of this one.</summary>
     public static string DataHome =>
