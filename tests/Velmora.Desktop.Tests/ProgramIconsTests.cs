@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.CommandLine;
 using SkiaSharp;
 using Velmora.Content;
 using Velmora.Tools;
@@ -11,12 +12,20 @@ public sealed class ProgramIconsTests
         .ToDictionary(file => Path.GetExtension(file.Name), file => file.Bytes);
 
     [Fact]
-    public void The_kept_icons_are_the_emblem_as_it_is_painted_now()
+    public void The_kept_icons_are_what_the_tool_writes_from_the_emblem_as_it_is_painted_now()
     {
-        foreach (var (name, bytes) in ProgramIcons.Files(TitleArt.Emblem))
+        using var folder = new TestFolder();
+
+        var exitCode = new IconsCommand().Parse([folder.Path])
+            .Invoke(new InvocationConfiguration { Output = TextWriter.Null });
+
+        Assert.Equal(0, exitCode);
+        Assert.Equal(3, Directory.GetFiles(folder.Path).Length);
+        foreach (var written in Directory.GetFiles(folder.Path))
         {
+            var name = Path.GetFileName(written);
             var kept = File.ReadAllBytes(SourceTree.PathOf(Path.Join(ProgramIcons.SourceFolder, name)));
-            Assert.True(kept.AsSpan().SequenceEqual(bytes), $"{name} is out of date: the icons tool writes it anew.");
+            Assert.True(kept.AsSpan().SequenceEqual(File.ReadAllBytes(written)), $"{name} is out of date: run icons.");
         }
     }
 

@@ -22,12 +22,14 @@ public sealed class ToolboxTests
         Assert.Contains(told, Assert.Single(run.Lines));
     }
 
-    [Fact]
-    public void Shots_refuses_a_folder_that_cannot_be_made()
+    [Theory]
+    [InlineData("shots")]
+    [InlineData("icons")]
+    public void A_folder_that_cannot_be_made_is_refused(string command)
     {
         using var folder = new TestFolder { ["taken"] = "" };
 
-        var run = ToolRun.Of("shots", folder.PathOf("taken"));
+        var run = ToolRun.Of(command, folder.PathOf("taken"));
 
         Assert.Equal(1, run.ExitCode);
         Assert.Contains("taken", Assert.Single(run.Lines));
