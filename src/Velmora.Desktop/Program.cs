@@ -12,23 +12,26 @@ internal static class Program
 
     private static int Main()
     {
+        // Before anything is written, so that a second copy leaves the first one's log and progress alone.
         using var claim = DataFolderClaim.TryTake(DataFolder);
         if (claim is null)
-            return Refuse($"{Window.Title} is already running.");
+            return Refuse($"{Window.Title} is already running.", log: null);
 
         StartupProfile.Use(DataFolder);
-        return Play() is { } failure ? Refuse(failure) : 0;
+        using var logFile = new LogFile(DataFolder);
+        return Play(logFile) is { } failure ? Refuse(failure, logFile) : 0;
     }
 
-    private static int Refuse(string failure)
+    private static int Refuse(string failure, LogFile? log)
     {
+        log?.Write(new LogEntry(LogLevel.Error, failure));
         Console.Error.WriteLine(failure.ReplaceLineEndings(" "));
         Window.ShowFailure(failure);
         return 1;
     }
 
     /// <summary>Plays until the player quits, or gives the reason why the game cannot go on.</summary>
-    private static string? Play()
+    private static string? Play(LogFile logFile)
     {
         try
         {
@@ -39,7 +42,11 @@ internal static class Program
             {
                 PersistentDataFolder = DataFolder,
                 Seed = Random.Shared.Next(),
-                LogSink = Print,
+                LogSink = entry =>
+                {
+                    Print(entry);
+                    logFile.Write(entry);
+                },
             }));
             using var window = new Window();
             window.SetIcon(TitleArt.Emblem);

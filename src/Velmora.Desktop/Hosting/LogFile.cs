@@ -1,0 +1,72 @@
+using System.Threading.Channels;
+
+namespace Velmora.Desktop;
+
+/// <summary>
+/// The run's log as a file beside the progress, where a player without a console can find it. It is written off the
+/// frame's thread, and a file that cannot be written is simply gone without.
+/// </summary>
+internal sealed class LogFile : IDisposable
+{
+    public const string Name = "Player.log";
+
+    /// <summary>The run before this one's, which is often the one that went wrong.</summary>
+    public const string PreviousName = "Player-prev.log";
+
+    /// <summary>How long the last lines may take to reach the disk before the game exits without them.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(2);
+
+    private readonly Channel<LogEntry> unwritten =
+        Channel.CreateUnbounded<LogEntry>(new UnboundedChannelOptions { SingleReader = true });
+
+    private readonly Task writing;
+
+    public LogFile(string folder)
+        : this(() => Open(folder))
+    {
+    }
+
+    /// <param name="open">Gives the file to write to, or throws if there can be none.</param>
+    internal LogFile(Func<Stream> open) => writing = Task.Run(() => WriteAll(open));
+
+    public void Write(LogEntry entry) => unwritten.Writer.TryWrite(entry);
+
+    /// <summary>Writes what is left, unless the disk keeps the game waiting.</summary>
+    public void Dispose()
+    {
+        unwritten.Writer.TryComplete();
+        writing.Wait(Patience);
+    }
+
+    private static FileStream Open(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        var path = Path.Join(folder, Name);
+
+        // Where the last run's cannot be kept, as when another program holds it open, it is not written over either.
+        if (File.Exists(path))
+            File.Move(path, Path.Join(folder, PreviousName), overwrite: true);
+        return new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read);
+    }
+
+    private async Task WriteAll(Func<Stream> open)
+    {
+        try
+        {
+            await using var file = new StreamWriter(open());
+            while (await unwritten.Reader.WaitToReadAsync())
+            {
+                while (unwritten.Reader.TryRead(out var entry))
+                    await file.WriteLineAsync(entry.ToString());
+
+                // Once for all the lines that have come in: a busy moment costs one write, and a crash loses only those.
+                await file.FlushAsync();
+            }
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // What is written after this point would only pile up.
+            unwritten.Writer.TryComplete();
+        }
+    }
+}
