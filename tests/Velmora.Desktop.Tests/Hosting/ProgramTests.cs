@@ -7,6 +7,7 @@ namespace Velmora.Tests;
 /// <summary>The real program as a user meets it, with a data folder of its own.</summary>
 public sealed class ProgramTests : IDisposable
 {
+    private const string TitleShown = "Game state changed to Initialization";
     private const string LevelLoaded = "Game state changed to Gameplay";
 
     /// <summary>The share of a picture that may differ between two desktops.</summary>
@@ -18,6 +19,13 @@ public sealed class ProgramTests : IDisposable
     /// <summary>Enough to see which parts of the menu move.</summary>
     private const int MenuPictures = 5;
 
+    /// <summary>Enough to meet the saws of level 1, however fast the crowd runs.</summary>
+    private const int MidLevelMilliseconds = 6000;
+
+    /// <summary>Under Wine, one close in some twenty once crashed.</summary>
+    private const int WindowsCloses = 20;
+
+    private static readonly TimeSpan ShopOpening = TimeSpan.FromSeconds(1);
     private static readonly TimeSpan MenuPatience = TimeSpan.FromSeconds(30);
     private static readonly TimeSpan PictureInterval = TimeSpan.FromSeconds(0.25);
 
@@ -87,13 +95,98 @@ public sealed class ProgramTests : IDisposable
         AssertSavesWhen(game, () => Process.Start("sh", ["-c", $"kill -{signal} {game.Id} {game.Id}"]).WaitForExit());
     }
 
-    [Fact]
-    public void A_log_that_cannot_be_written_as_after_closing_the_terminal_does_not_cost_the_progress()
+    /// <summary>Where the log cannot go, as after closing the terminal, or where its file cannot be made.</summary>
+    public enum LostLog
+    {
+        Terminal,
+        File,
+    }
+
+    [Theory]
+    [InlineData(LostLog.Terminal)]
+    [InlineData(LostLog.File)]
+    public void A_log_that_cannot_be_written_does_not_cost_the_progress(LostLog lost)
     {
         Display.Require();
-        using var game = new RunningProgram(dataHome.Path, "sh", "-c", "exec \"$0\" \"$1\" >/dev/full");
+        if (lost == LostLog.File)
+            Directory.CreateDirectory(Path.Join(saveFolder, LogFile.Name));
+        using var game = lost == LostLog.Terminal
+            ? new RunningProgram(dataHome.Path, "sh", "-c", "exec \"$0\" \"$1\" >/dev/full")
+            : new RunningProgram(dataHome.Path);
 
         AssertSavesWhen(game, () => Desk.Close(Desk.FindWindow(game.Id)));
+    }
+
+    /// <summary>Where a player may be when they close the window.</summary>
+    public enum Moment
+    {
+        Title,
+        Menu,
+        Shop,
+        MidLevel,
+        Results,
+        Fade,
+    }
+
+    [Theory]
+    [InlineData(Moment.Title)]
+    [InlineData(Moment.Menu)]
+    [InlineData(Moment.Shop)]
+    [InlineData(Moment.MidLevel)]
+    [InlineData(Moment.Results)]
+    [InlineData(Moment.Fade)]
+    public void Closing_the_window_at_any_moment_saves_the_progress_and_exits_cleanly(Moment moment)
+    {
+        Display.Require();
+        using var game = new RunningProgram(dataHome.Path);
+        var window = Desk.FindWindow(game.Id);
+        if (moment == Moment.Title)
+        {
+            game.WaitFor(TitleShown);
+            AssertSavesWhen(game, () => Desk.Close(window), isSavedAlready: false);
+            return;
+        }
+
+        game.WaitFor(LevelLoaded);
+        switch (moment)
+        {
+            case Moment.Shop:
+                Desk.Xdotool($"{MoveTo(window, FindMenuButton(WidgetNames.OpenShop))} click 1");
+                Thread.Sleep(ShopOpening);
+                break;
+            case Moment.MidLevel:
+                game.WaitFor("level_start 1", () => Drag(window));
+                Thread.Sleep(Random.Shared.Next(MidLevelMilliseconds));
+                break;
+            case Moment.Results:
+                WinLevel1(game, window);
+                break;
+            case Moment.Fade:
+                WinLevel1(game, window);
+                PressNext(game, window, FindNextButton());
+                break;
+        }
+
+        Desk.Xdotool("mouseup 1");
+        AssertSavesWhen(game, () => Desk.Close(window));
+    }
+
+    /// <summary>Closes it as a player does, by the window manager, where Wine once crashed on the way out.</summary>
+    [Fact]
+    public void The_Windows_build_closed_by_the_window_manager_in_the_middle_of_a_level_saves_and_exits_cleanly()
+    {
+        Display.Require();
+        StartAfreshOnWindows();
+        using var windowManager = new WindowManager();
+        for (var close = 0; close < WindowsCloses; close++)
+        {
+            using var game = RunningProgram.OnWindows();
+            game.WaitFor(LevelLoaded);
+            var window = Desk.FindWindow(game.Id);
+            game.WaitFor("level_start", () => Drag(window));
+            Thread.Sleep(Random.Shared.Next(MidLevelMilliseconds));
+            AssertSavesWhen(game, WindowManager.CloseGame);
+        }
     }
 
     /// <summary>A read-only installation is one that the program may not write to, even for an administrator.</summary>
@@ -120,9 +213,8 @@ public sealed class ProgramTests : IDisposable
         {
             game.WaitFor(LevelLoaded);
             var window = Desk.FindWindow(game.Id);
-            game.WaitFor("level_start 1", () => Drag(window));
-            game.WaitFor("level_complete 1");
-            game.WaitFor("Changing game state", () => Desk.Xdotool($"mouseup 1 {MoveTo(window, nextButton)} click 1"));
+            WinLevel1(game, window);
+            PressNext(game, window, nextButton);
             game.WaitFor("level_start 2", () => Drag(window));
             Desk.Xdotool("mouseup 1");
             AssertSavesWhen(game, () => Desk.Close(window));
@@ -144,6 +236,10 @@ public sealed class ProgramTests : IDisposable
         }
 
         Assert.True(StartupProfile.FileIn(saveFolder).Exists);
+        var (log, previousLog) = (ReadLog(LogFile.Name), ReadLog(LogFile.PreviousName));
+        Assert.Contains("level_complete 1", previousLog);
+        Assert.Contains("level_start 2", log);
+        Assert.DoesNotContain("level_complete 1", log);
     }
 
     [Fact]
@@ -264,6 +360,25 @@ public sealed class ProgramTests : IDisposable
         return rehearsal.Press().Locate(WidgetNames.NextLevel);
     }
 
+    private static Vector2 FindMenuButton(string name)
+    {
+        using var rehearsal = HeadlessGame.Start(new GameSetup());
+        return rehearsal.Locate(name);
+    }
+
+    private static void WinLevel1(RunningProgram game, long window)
+    {
+        game.WaitFor("level_start 1", () => Drag(window));
+        game.WaitFor("level_complete 1");
+    }
+
+    /// <summary>Presses the results' button for the next level, which fades out to load it.</summary>
+    private static void PressNext(RunningProgram game, long window, Vector2 nextButton) =>
+        game.WaitFor("Changing game state", () => Desk.Xdotool($"mouseup 1 {MoveTo(window, nextButton)} click 1"));
+
+    /// <summary>The log of the last run, or of the one before, which the game leaves beside the progress.</summary>
+    private string ReadLog(string name) => File.ReadAllText(Path.Join(saveFolder, name));
+
     private static void AssertRefuses(RunningProgram game, string reason)
     {
         var (code, errors) = game.WaitForExit();
@@ -271,11 +386,18 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(1, code);
     }
 
-    /// <summary>The game also saves as its first level loads, so that file is awaited and taken away first.</summary>
-    private void AssertSavesWhen(RunningProgram game, Action quit)
+    /// <summary>
+    /// The game also saves as its first level loads, so that file is awaited and taken away first, unless the quit comes
+    /// before it.
+    /// </summary>
+    private void AssertSavesWhen(RunningProgram game, Action quit, bool isSavedAlready = true)
     {
-        Assert.True(SpinWait.SpinUntil(() => File.Exists(SaveFile), RunningProgram.Patience));
-        File.Delete(SaveFile);
+        if (isSavedAlready)
+        {
+            Assert.True(SpinWait.SpinUntil(() => File.Exists(SaveFile), RunningProgram.Patience));
+            File.Delete(SaveFile);
+        }
+
         quit();
 
         Assert.Equal((0, ""), game.WaitForExit());
