@@ -10,6 +10,17 @@ internal sealed unsafe class InputFeed : IDisposable
     private readonly InputQueue input;
     private Vector2 stick;
 
+    /// <summary>
+    /// Holds Windows' gamepad library for as long as the process runs. SDL lets go of it when the gamepads are shut
+    /// down, and Wine's unloads at that, while a thread of its own may still be running in it and then crashes the game
+    /// on its way out.
+    /// </summary>
+    static InputFeed()
+    {
+        if (OperatingSystem.IsWindows())
+            NativeLibrary.TryLoad("xinput1_4.dll", out _);
+    }
+
     public InputFeed(Window window, InputQueue input)
     {
         (this.window, this.input) = (window, input);
