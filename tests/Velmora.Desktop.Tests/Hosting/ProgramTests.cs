@@ -22,7 +22,7 @@ public sealed class ProgramTests : IDisposable
     /// <summary>Enough to meet the saws of level 1, however fast the crowd runs.</summary>
     private const int MidLevelMilliseconds = 6000;
 
-    /// <summary>Under Wine, one close in some twenty once crashed.</summary>
+    /// <summary>Enough to catch a crash at close that came once in some twenty.</summary>
     private const int WindowsCloses = 20;
 
     private static readonly TimeSpan ShopOpening = TimeSpan.FromSeconds(1);
@@ -185,6 +185,7 @@ public sealed class ProgramTests : IDisposable
             var window = Desk.FindWindow(game.Id);
             game.WaitFor("level_start", () => Drag(window));
             Thread.Sleep(Random.Shared.Next(MidLevelMilliseconds));
+            Desk.Xdotool("mouseup 1");
             AssertSavesWhen(game, WindowManager.CloseGame);
         }
     }
