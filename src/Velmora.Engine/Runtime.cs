@@ -102,7 +102,7 @@ public sealed class Runtime : IDisposable
     }
 
     public void ReportPause(bool isPaused) =>
-        Guard.Run((PauseChanged, isPaused), static report => report.PauseChanged?.Invoke(report.isPaused));
+        Guard.Tell(FaultPoint.Lifecycle, PauseChanged, isPaused);
 
     /// <summary>Gives up on this run: no further frame is run. The first reason given is kept.</summary>
     public void Fail(string reason) => Failure ??= reason;

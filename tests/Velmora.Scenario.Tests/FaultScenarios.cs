@@ -15,9 +15,9 @@ public sealed class FaultScenarios
         unservable.Set(new DestroyRequest());
         game.Seconds(0.5).Press().Seconds(0.5);
 
-        var error = Assert.Single(game.TakeErrors());
-        Assert.StartsWith($"DestroySystem failed in group \"Update\", and DestroyRequest of {unservable} was dropped.", error);
-        Assert.Contains(nameof(EcsEntityGameObjectFactory.Destroy), error);
+        Assert.Contains(nameof(EcsEntityGameObjectFactory.Destroy), Assert.Single(game.TakeErrors()));
+        Assert.Contains(
+            $"DestroySystem failed in group \"Update\", so DestroyRequest of {unservable} was dropped.", game.Warnings);
         Assert.Equal((GameplayState.MainGameplay, false), (game.State, unservable.Has<DestroyRequest>()));
     }
 

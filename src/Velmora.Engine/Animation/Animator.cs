@@ -162,7 +162,7 @@ public sealed class Animator : Behaviour
         {
             if (behaviour.GetType().GetMethod(methodName, Type.EmptyTypes) is { } method)
             {
-                method.CreateDelegate<Action>(behaviour)();
+                Guard.Run(FaultPoint.AnimationEvent, method.CreateDelegate<Action>(behaviour), static raise => raise());
                 return;
             }
         }

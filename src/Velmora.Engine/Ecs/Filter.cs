@@ -13,7 +13,7 @@ public abstract class Filter
     private Entity[] members = [];
     private int runningLoops;
 
-    /// <summary>The member that a loop was last at, until the loop goes past the end.</summary>
+    /// <summary>The member that the last loop to end was at, unless it went past the end.</summary>
     private Entity visited;
 
     /// <summary>By entity id: its place among the members plus one, or 0 if it is not a member.</summary>
@@ -24,6 +24,9 @@ public abstract class Filter
     public int Count { get; private set; }
 
     public bool IsEmpty => Count == 0;
+
+    /// <summary>While true, a loop offers the fault hook before each member after the first.</summary>
+    internal bool IsFaultable { get; set; }
 
     public Entity First => Count > 0 ? members[0] : throw new InvalidOperationException("The filter is empty.");
 
@@ -39,7 +42,11 @@ public abstract class Filter
             pool.Filters.Add(this);
     }
 
-    internal void ForgetVisit() => visited = default;
+    internal void ForgetVisit(bool isFaultable)
+    {
+        visited = default;
+        IsFaultable = isFaultable;
+    }
 
     /// <summary>Takes the requests that this filter asks for off the member last visited, and names them.</summary>
     internal IEnumerable<string> DropRequestsOfVisit()
@@ -129,21 +136,36 @@ public abstract class Filter
         private readonly Filter filter;
         private int index = -1;
 
+        /// <summary>Where the loop next leaves its fast path: the end, or the next member for the fault hook.</summary>
+        private int limit;
+
         internal Enumerator(Filter filter)
         {
             this.filter = filter;
+            limit = filter.IsFaultable ? Math.Min(1, filter.Count) : filter.Count;
             filter.runningLoops++;
         }
 
         public readonly Entity Current => filter.members[index];
 
-        public bool MoveNext()
+        public bool MoveNext() => ++index < limit || MoveToFaultable();
+
+        /// <summary>Notes the member the loop was at, so that a failure in a loop can be traced to it.</summary>
+        public readonly void Dispose()
         {
-            var isMember = ++index < filter.Count;
-            filter.visited = isMember ? filter.members[index] : default;
-            return isMember;
+            filter.visited = (uint)index < (uint)filter.Count ? filter.members[index] : default;
+            filter.EndLoop();
         }
 
-        public readonly void Dispose() => filter.EndLoop();
+        /// <summary>Offers the fault hook as the loop comes to a member, as if the visit of it failed.</summary>
+        private bool MoveToFaultable()
+        {
+            if (index >= filter.Count)
+                return false;
+
+            limit = index + 1;
+            Guard.MayFail(FaultPoint.SystemVisit);
+            return true;
+        }
     }
 }

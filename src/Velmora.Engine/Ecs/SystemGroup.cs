@@ -57,46 +57,55 @@ public sealed class SystemGroup(World world, string name)
         }
     }
 
-    public void Init()
+    /// <summary>Runs the init steps in order, up to one that fails.</summary>
+    /// <returns>False if one failed: the systems after it are left as they are, and a later call tries it again.</returns>
+    public bool Init()
     {
         for (; readyCount < systems.Count; readyCount++)
-            (systems[readyCount] as IInitSystem)?.Init();
+        {
+            if (systems[readyCount] is IInitSystem system
+                && !Guard.Run(FaultPoint.SystemInit, system, static system => system.Init()))
+                return false;
+        }
+
+        return true;
     }
 
     public void Run()
     {
+        var isFaultable = Runtime.FaultHook is not null;
         for (var i = 0; i < runSystems.Count; i++)
         {
             var (system, filters) = (runSystems[i], i < runFilters.Count ? runFilters[i] : []);
             foreach (var filter in filters)
-                filter.ForgetVisit();
+                filter.ForgetVisit(isFaultable);
 
-            try
-            {
-                Guard.MayFail(FaultPoint.System);
-                system.Run();
-            }
-            catch (Exception exception)
-            {
-                Log.Error($"{system.GetType().Name} failed in group \"{name}\"{DropRequests(filters)}. {exception}");
-            }
+            var hasRun = Guard.Run(FaultPoint.SystemRun, system, static system => system.Run());
+            foreach (var filter in filters)
+                filter.IsFaultable = false;
+            if (!hasRun)
+                DropRequests(system, filters);
         }
     }
 
     /// <summary>Runs the destroy steps, last system first, of the systems that <see cref="Init"/> got past.</summary>
     public void Destroy()
     {
-        foreach (var system in systems.Take(readyCount).OfType<IDestroySystem>().Reverse())
-            system.Destroy();
+        for (var i = readyCount - 1; i >= 0; i--)
+        {
+            if (systems[i] is IDestroySystem system)
+                Guard.Run(FaultPoint.SystemDestroy, system, static system => system.Destroy());
+        }
     }
 
     /// <summary>Takes the requests off the entities that the failed system was visiting, and says which.</summary>
-    private static string DropRequests(Filter[] filters)
+    private void DropRequests(IRunSystem system, Filter[] filters)
     {
         var dropped = new List<string>();
         foreach (var filter in filters)
             dropped.AddRange(filter.DropRequestsOfVisit());
-        return dropped is [] ? "" : $", and {string.Join(", ", dropped)} was dropped";
+        if (dropped is not [])
+            Log.Warning($"{system.GetType().Name} failed in group \"{name}\", so {string.Join(", ", dropped)} was dropped.");
     }
 
     private object ValueFor(FieldInfo field)

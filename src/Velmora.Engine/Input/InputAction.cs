@@ -35,6 +35,6 @@ public sealed class InputAction(string name, InputControls bindings)
     internal void Report(InputControls control, InputReading reading, bool hasEnded)
     {
         if ((bindings & control) != 0)
-            (hasEnded ? Cancelled : Performed)?.Invoke(reading);
+            Guard.Tell(FaultPoint.InputAction, hasEnded ? Cancelled : Performed, reading);
     }
 }

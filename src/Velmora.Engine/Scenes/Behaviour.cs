@@ -59,7 +59,7 @@ public abstract class Behaviour
             return;
 
         isAwake = true;
-        Guard.Run(this, static self => self.OnWake());
+        Guard.Run(FaultPoint.Lifecycle, this, static self => self.OnWake());
     }
 
     /// <summary>Enables or disables the behaviour if its own switch and its object's call for it.</summary>
@@ -73,12 +73,12 @@ public abstract class Behaviour
         if (shouldRun)
         {
             Runtime.Current.Behaviours.Add(this);
-            Guard.Run(this, static self => self.OnEnable());
+            Guard.Run(FaultPoint.Lifecycle, this, static self => self.OnEnable());
         }
         else
         {
             Runtime.Current.Behaviours.Remove(this);
-            Guard.Run(this, static self => self.OnDisable());
+            Guard.Run(FaultPoint.Lifecycle, this, static self => self.OnDisable());
         }
     }
 
@@ -88,13 +88,13 @@ public abstract class Behaviour
             return;
 
         HasStarted = true;
-        Guard.Run(this, static self => self.OnStart());
+        Guard.Run(FaultPoint.Lifecycle, this, static self => self.OnStart());
     }
 
     internal void Destroy()
     {
         if (isAwake)
-            Guard.Run(this, static self => self.OnDestroy());
+            Guard.Run(FaultPoint.Lifecycle, this, static self => self.OnDestroy());
     }
 }
 

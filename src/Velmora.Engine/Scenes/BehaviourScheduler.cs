@@ -34,20 +34,12 @@ internal sealed class BehaviourScheduler
     public void Step()
     {
         StartNewcomers();
-        stepped.Call(static behaviour =>
-        {
-            Guard.MayFail(FaultPoint.Behaviour);
-            behaviour.OnStep();
-        });
+        stepped.Call(static behaviour => Guard.Run(FaultPoint.Behaviour, behaviour, static step => step.OnStep()));
     }
 
     public void Frame()
     {
         StartNewcomers();
-        updated.Call(static behaviour =>
-        {
-            Guard.MayFail(FaultPoint.Behaviour);
-            behaviour.OnFrame();
-        });
+        updated.Call(static behaviour => Guard.Run(FaultPoint.Behaviour, behaviour, static frame => frame.OnFrame()));
     }
 }

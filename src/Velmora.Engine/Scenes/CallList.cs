@@ -2,7 +2,7 @@ namespace Velmora.Engine;
 
 /// <summary>
 /// An ordered list of things to call, which the calls themselves may change: an item removed during a pass is not
-/// called again, and an item added waits for the next pass.
+/// called again, and an item added waits for the next pass. A call into the game's code guards itself.
 /// </summary>
 internal sealed class CallList<T> where T : class
 {
@@ -29,7 +29,6 @@ internal sealed class CallList<T> where T : class
         Count--;
     }
 
-    /// <summary>Calls each item in turn; an exception is logged and the pass goes on.</summary>
     public void Call(Action<T> call) => Call(call, static (item, call) => call(item));
 
     /// <summary>As <see cref="Call(Action{T})"/>, with an argument so that the callback need not capture one.</summary>
@@ -39,7 +38,7 @@ internal sealed class CallList<T> where T : class
         for (int i = 0, count = items.Count; i < count; i++)
         {
             if (items[i] is { } item)
-                Guard.Run((item, argument, call), static state => state.call(state.item, state.argument));
+                call(item, argument);
         }
 
         if (--runningPasses == 0 && Count != items.Count)

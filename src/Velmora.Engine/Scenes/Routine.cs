@@ -40,23 +40,20 @@ public sealed class Routine
     /// <summary>Goes on to the next wait if this one is over.</summary>
     internal void Advance(bool isAfterStep)
     {
-        try
-        {
-            if (isAfterStep ? wait.IsForStep : IsDue)
-                Resume();
-        }
-        catch
-        {
-            // A condition would only fail again in every frame. The routine's finally blocks still run.
-            HasFailed = true;
-            Stop();
-            steps.Dispose();
-            throw;
-        }
+        if (Guard.Run((routine: this, isAfterStep), static at => at.routine.Resume(at.isAfterStep)))
+            return;
+
+        // A condition would only fail again in every frame. The routine's finally blocks still run.
+        HasFailed = true;
+        Stop();
+        Guard.Run(steps, static steps => steps.Dispose());
     }
 
-    private void Resume()
+    private void Resume(bool isAfterStep)
     {
+        if (!(isAfterStep ? wait.IsForStep : IsDue))
+            return;
+
         if (!steps.MoveNext())
         {
             Stop();

@@ -12,7 +12,7 @@ internal sealed class RoutineScheduler
 
         var routine = new Routine(owner, steps);
         routines.Add(routine);
-        Guard.Run(routine, static routine => routine.Advance(isAfterStep: false));
+        routine.Advance(isAfterStep: false);
         return routine;
     }
 

@@ -53,11 +53,8 @@ public sealed class Sequence : Tween
             tween?.Seek(Math.Max(time - start, 0), runsInnerCallbacks);
 
             steps[i] = steps[i] with { Callback = null };
-            if (runsInnerCallbacks && callback is not null)
-            {
-                Guard.MayFail(FaultPoint.TweenCallback);
-                callback();
-            }
+            if (runsInnerCallbacks)
+                callback?.Invoke();
         }
     }
 

@@ -48,7 +48,7 @@ internal sealed class Subscription : IDisposable
         {
             if (!repeats)
                 Dispose();
-            callback();
+            Guard.Run(FaultPoint.Timer, callback, static callback => callback());
         }
     }
 }

@@ -63,16 +63,13 @@ public abstract class Tween
     internal void Advance()
     {
         elapsed += isUnscaled ? Time.UnscaledDelta : Time.Delta;
-        try
-        {
-            Seek(elapsed, runsInnerCallbacks: true);
-        }
-        catch
-        {
-            // It would only fail again in every frame.
-            Kill();
-            throw;
-        }
+        if (Guard.Run(FaultPoint.TweenCallback, this, static tween => tween.Seek(tween.elapsed, runsInnerCallbacks: true)))
+            return;
+
+        // It would only fail again in every frame. It ends at once instead, so that what waits for its end is not kept
+        // waiting; a callback that has been called is not called again.
+        Guard.Run(FaultPoint.TweenCallback, this, static tween => tween.Seek(tween.Duration, runsInnerCallbacks: true));
+        Kill();
     }
 
     internal void Seek(double time, bool runsInnerCallbacks)
@@ -88,11 +85,9 @@ public abstract class Tween
             return;
 
         Kill();
-        if (onComplete is not null)
-        {
-            Guard.MayFail(FaultPoint.TweenCallback);
-            onComplete();
-        }
+        var callback = onComplete;
+        onComplete = null;
+        callback?.Invoke();
     }
 
     /// <summary>Shows the moment that lies that many seconds after the start. Time only ever moves forward.</summary>

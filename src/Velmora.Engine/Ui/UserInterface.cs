@@ -35,7 +35,7 @@ public sealed class UserInterface
     {
         Quads.Clear();
         foreach (var canvas in canvases)
-            Guard.Run((Quads, canvas), static state => CanvasWalk.Draw(state.canvas, state.Quads));
+            Guard.Run(FaultPoint.UiEvent, (Quads, canvas), static state => CanvasWalk.Draw(state.canvas, state.Quads));
     }
 
     internal SceneObject? Raycast(Vector2 point)

@@ -1,10 +1,8 @@
 namespace Velmora;
 
 /// <summary>The full-screen overlay that hides a change of game state.</summary>
-public sealed class FadeTransition : Behaviour, IUpdated
+public sealed class FadeTransition : Behaviour
 {
-    private Tween? uncovering;
-
     public required Canvas Canvas { get; init; }
 
     public required Image Image { get; init; }
@@ -19,22 +17,12 @@ public sealed class FadeTransition : Behaviour, IUpdated
         return FadeTo(1).OnComplete(() => finishCallback?.Invoke());
     }
 
-    public void HideTransition() => uncovering = FadeTo(0).OnComplete(() => Canvas.IsEnabled = false);
-
-    /// <summary>
-    /// An uncovering whose end was missed, as when its callback failed, must not leave the screen shut to presses.
-    /// </summary>
-    public void OnFrame()
-    {
-        if (uncovering is { IsActive: false })
-            (Canvas.IsEnabled, uncovering) = (false, null);
-    }
+    public void HideTransition() => FadeTo(0).OnComplete(() => Canvas.IsEnabled = false);
 
     private Tween FadeTo(float alpha)
     {
         // An uncovering that is still running would switch the canvas off in the middle of the next covering.
         Tweens.Kill(Image);
-        uncovering = null;
         return Image.TweenAlpha(alpha, Duration);
     }
 }

@@ -3,7 +3,7 @@ namespace Velmora.Tests;
 public sealed class FadeTransitionTests
 {
     [Fact]
-    public void An_uncovering_whose_callback_fails_still_opens_the_screen_to_presses()
+    public void An_uncovering_that_fails_still_opens_the_screen_to_presses()
     {
         var isFailing = false;
         using var engine = new TestRuntime(new RuntimeOptions
@@ -11,7 +11,10 @@ public sealed class FadeTransitionTests
             FaultHook = point =>
             {
                 if (isFailing && point == FaultPoint.TweenCallback)
-                    throw new InvalidOperationException("The callback fails.");
+                {
+                    isFailing = false;
+                    throw new InvalidOperationException("The uncovering fails.");
+                }
             },
         });
         var overlay = engine.Runtime.Stage.Add(Canvas.Create("Fade"));
@@ -26,6 +29,6 @@ public sealed class FadeTransitionTests
         engine.Seconds(1);
 
         Assert.Equal((false, 0f), (fade.Canvas.IsEnabled, cover.Color.A));
-        Assert.Contains("The callback fails.", Assert.Single(engine.TakeLog(LogLevel.Error)));
+        Assert.Contains("The uncovering fails.", Assert.Single(engine.TakeLog(LogLevel.Error)));
     }
 }

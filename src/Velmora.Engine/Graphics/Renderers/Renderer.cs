@@ -87,6 +87,6 @@ public abstract class Renderer : Behaviour
 
         isVisible = value;
         if (SceneObject.FindInParents<IVisibilityListener>() is { } listener)
-            Guard.Run((listener, value), static state => state.listener.OnVisibilityChanged(state.value));
+            Guard.Run(FaultPoint.Lifecycle, (listener, value), static state => state.listener.OnVisibilityChanged(state.value));
     }
 }

@@ -72,7 +72,7 @@ internal sealed class ContactReports(Jitter2.World simulation)
             foreach (var behaviour in sceneObject.Behaviours)
             {
                 if (behaviour is IContactListener listener && behaviour.IsActiveAndEnabled)
-                    Guard.Run((report: this, listener), static state => state.report.Tell(state.listener));
+                    Guard.Run(FaultPoint.Contact, (report: this, listener), static state => state.report.Tell(state.listener));
             }
         }
 

@@ -7,5 +7,5 @@ public class Button : Widget
 
     public void RemoveAllListeners() => Clicked = null;
 
-    protected internal override void OnPointerClick(Vector2 point) => Clicked?.Invoke();
+    protected internal override void OnPointerClick(Vector2 point) => Guard.Tell(FaultPoint.UiEvent, Clicked);
 }

@@ -119,13 +119,13 @@ public sealed class ScrollSnap : Widget, IUpdated
             return;
 
         isChanging = true;
-        SelectionChangeStarted?.Invoke();
+        Guard.Tell(FaultPoint.UiEvent, SelectionChangeStarted);
     }
 
     private void Select(int page)
     {
         currentPage = page;
-        SelectionPageChanged?.Invoke(page);
+        Guard.Tell(FaultPoint.UiEvent, SelectionPageChanged, page);
     }
 
     private void MeasureSpeed()
@@ -142,7 +142,7 @@ public sealed class ScrollSnap : Widget, IUpdated
             return;
 
         (position, isChanging) = (currentPage, false);
-        SelectionChangeEnded?.Invoke(currentPage);
+        Guard.Tell(FaultPoint.UiEvent, SelectionChangeEnded, currentPage);
     }
 
     private static float Approach(float value, float target, float seconds) =>

@@ -43,7 +43,7 @@ public sealed class SaveData
         {
             var oldCount = field;
             field = value;
-            CoinsCountChanged?.Invoke(oldCount, value);
+            Guard.Tell(FaultPoint.DataEvent, CoinsCountChanged, oldCount, value);
         }
     }
 
@@ -95,7 +95,7 @@ public sealed class SaveData
             OpenedShopItems.Add(itemKey);
 
         SaveToFile();
-        ItemEquipped?.Invoke(itemType, itemKey);
+        Guard.Tell(FaultPoint.DataEvent, ItemEquipped, itemType, itemKey);
     }
 
     public void SaveToFile() => saveDataService.Save(this);

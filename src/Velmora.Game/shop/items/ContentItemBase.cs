@@ -27,7 +27,7 @@ public abstract class ContentItemBase : IShopItem
         if (!Consumable)
             SaveData.OpenedShopItems.Add(ContentKey);
         OpenInternal(openMethodType, transform);
-        OnOpened?.Invoke(this);
+        Guard.Tell(FaultPoint.DataEvent, OnOpened, this);
     }
 
     public string Serialize() => CompactJson.Write(new BaseSerializedData(ContentKey, SerializeInternal()));
