@@ -99,4 +99,117 @@ public sealed class FaultScenarios
         Assert.Equal(
             $"Can't load level {levels + 1}, so level 1 is loaded instead.", Assert.Single(game.TakeErrors()));
     }
+
+    [Fact]
+    public void A_level_whose_set_up_fails_gives_way_to_the_next_and_says_so()
+    {
+        var isArmed = false;
+        var setup = new GameSetup { Level = 1, FaultHook = point => FailOnce(ref isArmed, point == FaultPoint.SystemInit) };
+        using var game = TestGame.Start(setup, TestGame.Level());
+        isArmed = true;
+        Service<IGameController>.Get().ChangeGameState(new(GameState.Gameplay));
+
+        game.Until(() => game.RuntimeData.GameState == GameState.Switching).UntilMenu();
+        Assert.Equal(("LV02", 2), (game.RuntimeData.GetCurrentLevelName(), game.SaveData.LevelNumber));
+        var errors = game.TakeErrors();
+        Assert.Equal(2, errors.Length);
+        Assert.Contains("The call fails.", errors[0]);
+        Assert.Equal("Can't load level 1, so level 2 is loaded instead.", errors[1]);
+    }
+
+    [Fact]
+    public void A_results_screen_whose_payment_fails_still_offers_the_next_level()
+    {
+        using var game = TestGame.Start(TestGame.Level());
+        LevelCompletedScreen.CoinsCollected += Throw;
+        try
+        {
+            game.Press().Until(UiScreenType.LevelCompleted).Tap(WidgetNames.NextLevel).UntilMenu();
+        }
+        finally
+        {
+            LevelCompletedScreen.CoinsCollected -= Throw;
+        }
+
+        Assert.Equal((2, game.StaticData.Rewards.GetReward("LV01")), (game.SaveData.LevelNumber, game.Coins));
+        Assert.Contains("The listener fails.", Assert.Single(game.TakeErrors()));
+
+        static void Throw(int coins, Vector3 from) => throw new InvalidOperationException("The listener fails.");
+    }
+
+    [Fact]
+    public void A_purchase_whose_listener_fails_is_paid_for_and_kept()
+    {
+        using var saves = new TestFolder();
+        var price = 0;
+        string key;
+        using (var game = TestGame.Start(new GameSetup { Progress = save => save.CoinsCount = 1000, SaveFolder = saves.Path }, TestGame.Level()))
+        {
+            var shop = Service<ShopService>.Get();
+            var (item, cost) = shop.ShopItemsCostsSet
+                .Where(pair => !pair.Key.IsOpen)
+                .SelectMany(pair => pair.Value.OfType<CoinsCostValue>().Select(cost => (pair.Key, cost)))
+                .First();
+            (price, key) = (cost.CoinsValue, item.ContentKey);
+            PurchaseResult? result = null;
+            SaveData.CoinsCountChanged += Throw;
+            try
+            {
+                shop.Buy(item, cost, outcome => result = outcome);
+            }
+            finally
+            {
+                SaveData.CoinsCountChanged -= Throw;
+            }
+
+            Assert.Equal(PurchaseResult.PurchaseResultState.OK, result?.purchaseResultState);
+            Assert.Contains("The listener fails.", Assert.Single(game.TakeErrors()));
+        }
+
+        using var again = TestGame.Start(new GameSetup { SaveFolder = saves.Path }, TestGame.Level());
+        Assert.Equal((1000 - price, true), (again.Coins, again.SaveData.OpenedShopItems.Contains(key)));
+
+        static void Throw(int from, int to) => throw new InvalidOperationException("The listener fails.");
+    }
+
+    [Fact]
+    public void A_change_that_keeps_failing_on_its_way_to_one_state_stops_the_run_though_changes_back_succeed()
+    {
+        // Each change to the level fails in its first step; the changes back are left alone.
+        var isArmed = false;
+        var setup = new GameSetup
+        {
+            Level = 1,
+            FaultHook = point => FailOnce(
+                ref isArmed,
+                point == FaultPoint.Routine && new StackTrace().ToString().Contains("ChangeGameStateCoroutine")),
+        };
+        using var game = TestGame.Start(setup, TestGame.Level());
+        var controller = Service<IGameController>.Get();
+        controller.ChangeGameState(new(GameState.LevelsHub));
+        game.Until(() => game.RuntimeData.GameState == GameState.LevelsHub);
+
+        for (var tries = 1; tries < 3; tries++)
+        {
+            isArmed = true;
+            controller.ChangeGameState(new(GameState.Gameplay));
+            game.Seconds(2);
+            Assert.Equal((false, GameState.LevelsHub), (isArmed, game.RuntimeData.GameState));
+        }
+
+        isArmed = true;
+        controller.ChangeGameState(new(GameState.Gameplay));
+        var failure = Assert.Throws<InvalidOperationException>(() => game.Seconds(5));
+        Assert.Equal("The game state can't be changed to Gameplay.", failure.Message);
+        Assert.All(game.TakeErrors(), error => Assert.Contains("The call fails.", error));
+    }
+
+    private static void FailOnce(ref bool isArmed, bool isHere)
+    {
+        if (!isArmed || !isHere)
+            return;
+
+        isArmed = false;
+        throw new InvalidOperationException("The call fails.");
+    }
 }

@@ -5,15 +5,20 @@ public sealed class GameController : Behaviour, IGameController, IUpdated
 {
     private const int TargetFrameRate = 60;
 
-    /// <summary>A change of state that keeps failing can't be mended by trying again.</summary>
+    /// <summary>
+    /// A change of state that keeps failing can't be mended by trying again, even if the changes back succeed.
+    /// </summary>
     private const int MostFailedSwitchesInARow = 3;
 
     private readonly Queue<GameStateSwitch> gameStateQueue = new(2);
     private readonly Dictionary<GameState, GameStateController> statesControllers = new(new GameStateComparer());
     private readonly SaveDataService saveDataService = new();
+
+    /// <summary>By the state that was to be entered: its changes that failed since the last one that succeeded.</summary>
+    private readonly Dictionary<GameState, int> failedSwitchesInARow = new(new GameStateComparer());
     private GameStateController? currentGameStateController;
     private SaveData? saveData;
-    private int failedSwitchesInARow;
+
 
     public required StaticData StaticData { get; init; }
 
@@ -143,7 +148,7 @@ public sealed class GameController : Behaviour, IGameController, IUpdated
         if (nextGameState.IsNeedFade)
             FadeTransition.HideTransition();
 
-        failedSwitchesInARow = 0;
+        failedSwitchesInARow.Remove(nextGameState.GameState);
         RuntimeData.GameState = nextGameState.GameState;
         Log.Message($"Game state changed to {nextGameState.GameState}");
         yield return Wait.Frame;
@@ -154,7 +159,9 @@ public sealed class GameController : Behaviour, IGameController, IUpdated
         RuntimeData.GameState = previousState;
         if (failedSwitch.IsNeedFade)
             FadeTransition.HideTransition();
-        if (++failedSwitchesInARow >= MostFailedSwitchesInARow)
+        var failures = failedSwitchesInARow[failedSwitch.GameState] =
+            failedSwitchesInARow.GetValueOrDefault(failedSwitch.GameState) + 1;
+        if (failures >= MostFailedSwitchesInARow)
         {
             Runtime.Current.Fail($"The game state can't be changed to {failedSwitch.GameState}.");
             return;

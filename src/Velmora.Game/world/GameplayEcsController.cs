@@ -32,8 +32,10 @@ public sealed class GameplayEcsController : Behaviour, IUpdated, IStepped
 
     private SystemGroup[] Groups => [updateSystems, fixedUpdateSystems, collisionsProcessingSystems];
 
-    /// <summary>False if the set-up failed part of the way: a half-made level must not be played.</summary>
-    private bool IsSetUp => isRunningCollisionsProcessingSystems;
+    /// <summary>
+    /// False before the start, and if the set-up failed part of the way: a half-made level must not be played.
+    /// </summary>
+    public bool IsSetUp => isRunningCollisionsProcessingSystems;
 
     public void OnFrame()
     {
@@ -66,7 +68,10 @@ public sealed class GameplayEcsController : Behaviour, IUpdated, IStepped
         hudService.InitHudElements(sceneData.MainCamera);
 
         foreach (var group in Groups)
-            group.Init();
+        {
+            if (!group.Init())
+                return;
+        }
 
         isRunningCollisionsProcessingSystems = true;
         collisionsProcessing = StartRoutine(ProcessCollisions());

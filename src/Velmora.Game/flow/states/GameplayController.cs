@@ -5,7 +5,9 @@ public sealed class GameplayController(IGameController gameController) : GameSta
 {
     private const float PollSeconds = 0.02f;
 
-    /// <summary>A level that can't be loaded is logged, and the one after it is loaded in its place.</summary>
+    /// <summary>
+    /// A level that can't be loaded, or whose set-up fails, is logged, and the one after it is loaded in its place.
+    /// </summary>
     public override IEnumerator<Wait> OnEnter()
     {
         var titleScreen = Stage.Current.Find<TitleScreen>();
@@ -23,7 +25,15 @@ public sealed class GameplayController(IGameController gameController) : GameSta
             }
 
             if (load is { HasFailed: false })
-                break;
+            {
+                // The level sets itself up as it starts, at the beginning of the next frame.
+                yield return Wait.Frame;
+                if (Stage.Current.Find<GameplayEcsController>() is not { IsSetUp: false })
+                    break;
+                if (Stage.Current.UnloadAsync(buildIndex) is { } unload)
+                    yield return Wait.Until(() => unload.IsDone);
+            }
+
             if (tries == levels.Length)
             {
                 Runtime.Current.Fail("No level can be loaded.");
@@ -37,7 +47,6 @@ public sealed class GameplayController(IGameController gameController) : GameSta
 
         if (titleScreen is not null)
             Dismiss(titleScreen);
-        yield return Wait.Frame;
     }
 
     public override IEnumerator<Wait> OnLeave()

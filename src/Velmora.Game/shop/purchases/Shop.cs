@@ -32,8 +32,20 @@ public abstract class Shop
         if (shopItem.IsOpen)
             return PurchaseResultState.AlreadyPurchased;
 
-        Pay(costValue, shopItem);
-        shopItem.Open(costValue.OpenMethodType);
+        var (coins, gems, owned) = (SaveData.CoinsCount, SaveData.GemsCount, SaveData.OpenedShopItems.Count);
+        try
+        {
+            Pay(costValue, shopItem);
+            shopItem.Open(costValue.OpenMethodType);
+        }
+        catch
+        {
+            // All or nothing: the price comes back and the item is closed again.
+            SaveData.OpenedShopItems.RemoveRange(owned, SaveData.OpenedShopItems.Count - owned);
+            (SaveData.CoinsCount, SaveData.GemsCount) = (coins, gems);
+            throw;
+        }
+
         OnPurchased();
         return PurchaseResultState.OK;
     }

@@ -63,12 +63,21 @@ public sealed class LevelCompletedScreen : UiScreenWithAnimation
             UiCharacter.ProgressBar.UpdateFill(chunkSettings.ShareBefore(currentLevelNumber + 1), immediately: false);
     }
 
-    /// <summary>The last event of the show animation: pays, and only then brings a button up.</summary>
+    /// <summary>
+    /// The last event of the show animation: pays, and only then brings a button up, which it does even if paying
+    /// fails, so that the player is never left without a way on.
+    /// </summary>
     public void ShowAnimationComplete()
     {
-        gameController.SaveData.AddCoins(currentReward);
-        CoinsCollected?.Invoke(currentReward, CoinImageTransform.Position);
-        Animator.SetTrigger(currentLevelNumber == chunkSettings.MaxChunkLevel ? GivePrizeHash : ShowNextButtonHash);
+        try
+        {
+            gameController.SaveData.AddCoins(currentReward);
+            Guard.Tell(FaultPoint.UiEvent, CoinsCollected, currentReward, CoinImageTransform.Position);
+        }
+        finally
+        {
+            Animator.SetTrigger(currentLevelNumber == chunkSettings.MaxChunkLevel ? GivePrizeHash : ShowNextButtonHash);
+        }
     }
 
     public void GoToReward() => Animator.SetTrigger(GoToRewardHash);
