@@ -18,14 +18,30 @@ public sealed class Faults(Random dice)
 
     private const double FailedWriteShare = 0.2;
 
-    private static readonly FaultPoint[] Points = [.. Enum.GetValues<FaultPoint>().Where(at => at != FaultPoint.FileWrite)];
+    /// <summary>In game seconds: how soon after a fault the game's own report of it may come.</summary>
+    private const double ReportSeconds = 5;
 
+    private const string FailedWrite = "The disk failed on purpose.";
+
+    /// <summary>What the game says when it has had to give up a level; only a fault may make it say so here.</summary>
+    private const string LevelReport = "Can't load level ";
+
+    private static readonly FaultPoint[] Points =
+        [.. Enum.GetValues<FaultPoint>().Where(at => at != FaultPoint.FileWrite)];
+
+    private readonly bool[] isReached = new bool[Enum.GetValues<FaultPoint>().Length];
     private FaultPoint point;
     private int callsLeft;
     private double dueTime;
+    private double lastFaultTime = double.NegativeInfinity;
 
     /// <summary>How many faults have been injected.</summary>
     public int Count { get; private set; }
+
+    /// <summary>How many kinds of point have had a fault.</summary>
+    public int ReachedKinds => isReached.Count(isIt => isIt);
+
+    public static int Kinds => Enum.GetValues<FaultPoint>().Length;
 
     /// <summary>Only while the game is played: its boot and its shutdown are left alone.</summary>
     public bool IsArmed { get; set; }
@@ -47,7 +63,7 @@ public sealed class Faults(Random dice)
         if (at == FaultPoint.FileWrite)
         {
             if (dice.Chance(FailedWriteShare))
-                Throw(new IOException("The disk failed on purpose."));
+                Throw(at, new IOException(FailedWrite));
             return;
         }
 
@@ -57,15 +73,26 @@ public sealed class Faults(Random dice)
             return;
 
         Plan();
-        Throw(new InjectedFault(at));
+        Throw(at, new InjectedFault(at));
     }
 
-    private void Throw(Exception fault)
+    /// <summary>Whether an error that the game logged is a fault that was injected, or the game's report of one.</summary>
+    public bool IsOwnReport(string error) =>
+        error.Contains(InjectedFault.Text, StringComparison.Ordinal)
+        || error.Contains(FailedWrite, StringComparison.Ordinal)
+        || (error.StartsWith(LevelReport, StringComparison.Ordinal) && Time.Now - lastFaultTime < ReportSeconds);
+
+    private void Throw(FaultPoint at, Exception fault)
     {
         Count++;
+        isReached[(int)at] = true;
+        lastFaultTime = Time.Now;
         throw fault;
     }
 }
 
 /// <summary>A failure that the soak made on purpose.</summary>
-public sealed class InjectedFault(FaultPoint point) : Exception($"A fault was injected into a {point} call.");
+public sealed class InjectedFault(FaultPoint point) : Exception($"{Text} into a {point} call.")
+{
+    public const string Text = "A fault was injected";
+}

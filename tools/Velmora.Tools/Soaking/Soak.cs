@@ -14,7 +14,8 @@ public sealed class Soak(GameSetup setup, bool hasFaults = false)
     private const int RichestStart = 2000;
 
     private readonly Random dice = new(setup.Seed);
-    private readonly Faults? faults = hasFaults ? new Faults(new Random(setup.Seed)) : null;
+    /// <summary>With dice of its own, so that where faults fall does not move in step with the monkey's play.</summary>
+    private readonly Faults? faults = hasFaults ? new Faults(new Random(unchecked(setup.Seed * -1640531527 + 1))) : null;
     private string? savedProgress;
 
     public double Seconds { get; private set; }
@@ -34,6 +35,9 @@ public sealed class Soak(GameSetup setup, bool hasFaults = false)
 
     /// <summary>How many faults were injected.</summary>
     public int FaultCount => faults?.Count ?? 0;
+
+    /// <summary>How many kinds of fault point have had a fault.</summary>
+    public int ReachedPoints => faults?.ReachedKinds ?? 0;
 
     /// <exception cref="SoakException">The game broke.</exception>
     public void Run(double minutes)
@@ -73,7 +77,7 @@ public sealed class Soak(GameSetup setup, bool hasFaults = false)
     {
         Sittings++;
         var game = new HeadlessGame(sitting);
-        var watchdog = new Watchdog(game, allowsErrors: faults is not null);
+        var watchdog = new Watchdog(game, faults is null ? null : faults.IsOwnReport);
         using (game)
         {
             Resume(game);

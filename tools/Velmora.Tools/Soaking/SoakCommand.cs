@@ -19,7 +19,7 @@ public sealed class SoakCommand : Command
 
     private readonly Option<bool> faults = new("--faults")
     {
-        Description = "Make a random system, behaviour, routine, tween callback or save write fail now and then.",
+        Description = "Make a random call from the engine into the game, or a save write, fail now and then.",
     };
 
     private readonly DataOption data = new();
@@ -58,6 +58,6 @@ public sealed class SoakCommand : Command
         return 0;
 
         string Totals() => $"seed={setup.Seed} minutes={soak.Seconds / 60:F1} sittings={soak.Sittings}"
-            + (hasFaults ? $" faults={soak.FaultCount}" : "");
+            + (hasFaults ? $" faults={soak.FaultCount} points={soak.ReachedPoints}/{Faults.Kinds}" : "");
     }
 }

@@ -4,10 +4,10 @@ namespace Velmora.Tools;
 public sealed class SoakException(string message) : Exception(message);
 
 /// <summary>
-/// Looks at a game after every frame, and throws a <see cref="SoakException"/> at anything amiss. Errors that are
-/// logged count only if they are not allowed, as they are when faults are injected.
+/// Looks at a game after every frame, and throws a <see cref="SoakException"/> at anything amiss. An error that is
+/// logged counts unless it is allowed, as a fault that was injected and the game's report of it are.
 /// </summary>
-public sealed class Watchdog(HeadlessGame game, bool allowsErrors = false)
+public sealed class Watchdog(HeadlessGame game, Func<string, bool>? isAllowed = null)
 {
     /// <summary>Several times the longest wait that the game asks of a player, which is the roulette.</summary>
     private const double BlockedLimitSeconds = 15;
@@ -25,7 +25,7 @@ public sealed class Watchdog(HeadlessGame game, bool allowsErrors = false)
 
     /// <summary>Where errors are allowed, the last one may tell what went wrong.</summary>
     private string LastError =>
-        allowsErrors && game.Log.LastOrDefault(entry => entry.Level == LogLevel.Error) is { Message: { } message }
+        isAllowed is not null && game.Log.LastOrDefault(entry => entry.Level == LogLevel.Error) is { Message: { } message }
             ? $"\nThe last error logged: {message}"
             : "";
 
@@ -43,12 +43,9 @@ public sealed class Watchdog(HeadlessGame game, bool allowsErrors = false)
     /// <summary>The one inspection that can still be made after the game has shut down.</summary>
     public void InspectLog()
     {
-        if (allowsErrors)
-            return;
-
         for (; readLogCount < game.Log.Count; readLogCount++)
         {
-            if (game.Log[readLogCount] is { Level: LogLevel.Error } entry)
+            if (game.Log[readLogCount] is { Level: LogLevel.Error } entry && isAllowed?.Invoke(entry.Message) is not true)
                 throw new SoakException($"An error was logged: {entry.Message}");
         }
     }
