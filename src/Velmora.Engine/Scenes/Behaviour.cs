@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Velmora.Engine;
 
 /// <summary>
@@ -6,7 +8,16 @@ namespace Velmora.Engine;
 /// </summary>
 public abstract class Behaviour
 {
+    private static readonly Assembly Engine = typeof(Behaviour).Assembly;
+
+    /// <summary>
+    /// True for the engine's own behaviours, whose callbacks keep the engine's books: a test fails only the game's.
+    /// </summary>
+    private readonly bool isEngines;
+
     private bool isAwake;
+
+    protected Behaviour() => isEngines = GetType().Assembly == Engine;
 
     /// <summary>The object this is a part of, from the moment it is added to one.</summary>
     public SceneObject SceneObject { get; internal set; } = null!;
@@ -59,7 +70,7 @@ public abstract class Behaviour
             return;
 
         isAwake = true;
-        Guard.Run(FaultPoint.Lifecycle, this, static self => self.OnWake());
+        Call(static self => self.OnWake());
     }
 
     /// <summary>Enables or disables the behaviour if its own switch and its object's call for it.</summary>
@@ -73,12 +84,12 @@ public abstract class Behaviour
         if (shouldRun)
         {
             Runtime.Current.Behaviours.Add(this);
-            Guard.Run(FaultPoint.Lifecycle, this, static self => self.OnEnable());
+            Call(static self => self.OnEnable());
         }
         else
         {
             Runtime.Current.Behaviours.Remove(this);
-            Guard.Run(FaultPoint.Lifecycle, this, static self => self.OnDisable());
+            Call(static self => self.OnDisable());
         }
     }
 
@@ -88,13 +99,21 @@ public abstract class Behaviour
             return;
 
         HasStarted = true;
-        Guard.Run(FaultPoint.Lifecycle, this, static self => self.OnStart());
+        Call(static self => self.OnStart());
     }
 
     internal void Destroy()
     {
         if (isAwake)
-            Guard.Run(FaultPoint.Lifecycle, this, static self => self.OnDestroy());
+            Call(static self => self.OnDestroy());
+    }
+
+    private void Call(Action<Behaviour> callback)
+    {
+        if (isEngines)
+            Guard.Run(this, callback);
+        else
+            Guard.Run(FaultPoint.Lifecycle, this, callback);
     }
 }
 
