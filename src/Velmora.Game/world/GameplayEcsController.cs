@@ -56,25 +56,23 @@ public sealed class GameplayEcsController : Behaviour, IUpdated, IStepped
 
     protected override void OnStart()
     {
-        FindServices();
-        FillGroups();
-
-        // The screens are initialised while active, so that their widgets have woken.
-        uiService.EnableAllScreens();
-        foreach (var group in Groups)
-            group.ProcessInjections();
-        uiService.InitAllScreens(sceneData.MainCamera);
-        uiService.DisableAllScreens();
-        hudService.InitHudElements(sceneData.MainCamera);
-
-        foreach (var group in Groups)
+        var hasSetUp = false;
+        try
         {
-            if (!group.Init())
-                return;
+            hasSetUp = TrySetUp();
         }
-
-        isRunningCollisionsProcessingSystems = true;
-        collisionsProcessing = StartRoutine(ProcessCollisions());
+        finally
+        {
+            // Nothing of a half-made level may act, not even in this frame's steps, while it waits to be unloaded.
+            if (!hasSetUp)
+            {
+                foreach (var part in SceneObject.Parent!.Children)
+                {
+                    if (part != SceneObject)
+                        part.SetActive(false);
+                }
+            }
+        }
     }
 
     protected override void OnDisable()
@@ -95,6 +93,31 @@ public sealed class GameplayEcsController : Behaviour, IUpdated, IStepped
         foreach (var group in Groups)
             group.Destroy();
         World.Destroy();
+    }
+
+    /// <returns>False if a system failed to init.</returns>
+    private bool TrySetUp()
+    {
+        FindServices();
+        FillGroups();
+
+        // The screens are initialised while active, so that their widgets have woken.
+        uiService.EnableAllScreens();
+        foreach (var group in Groups)
+            group.ProcessInjections();
+        uiService.InitAllScreens(sceneData.MainCamera);
+        uiService.DisableAllScreens();
+        hudService.InitHudElements(sceneData.MainCamera);
+
+        foreach (var group in Groups)
+        {
+            if (!group.Init())
+                return false;
+        }
+
+        isRunningCollisionsProcessingSystems = true;
+        collisionsProcessing = StartRoutine(ProcessCollisions());
+        return true;
     }
 
     private void FindServices()

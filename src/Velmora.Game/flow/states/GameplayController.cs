@@ -26,9 +26,9 @@ public sealed class GameplayController(IGameController gameController) : GameSta
 
             if (load is { HasFailed: false })
             {
-                // The level sets itself up as it starts, at the beginning of the next frame.
+                // An enabled level sets itself up as it starts, at the beginning of the next frame.
                 yield return Wait.Frame;
-                if (Stage.Current.Find<GameplayEcsController>() is not { IsSetUp: false })
+                if (Stage.Current.Find<GameplayEcsController>() is not { IsEnabled: true, IsSetUp: false })
                     break;
                 if (Stage.Current.UnloadAsync(buildIndex) is { } unload)
                     yield return Wait.Until(() => unload.IsDone);
