@@ -3,7 +3,8 @@ namespace Velmora.Tools;
 /// <summary>
 /// Makes the game fail at random moments, as a bug in one of its parts or a full disk would. It throws from the
 /// engine's fault hook: now and then at a call of a randomly chosen kind, after a random number of others of that kind,
-/// and at a share of the save writes, which are too rare to wait for.
+/// and at a share of the save writes, which are too rare to wait for. Kinds that have not failed yet are chosen more
+/// often, and a rare kind is failed after fewer calls, so that every kind gets its turn.
 /// </summary>
 public sealed class Faults(Random dice)
 {
@@ -29,7 +30,15 @@ public sealed class Faults(Random dice)
     private static readonly FaultPoint[] Points =
         [.. Enum.GetValues<FaultPoint>().Where(at => at != FaultPoint.FileWrite)];
 
+    private const double UnreachedShare = 0.5;
+
     private readonly bool[] isReached = new bool[Enum.GetValues<FaultPoint>().Length];
+
+    /// <summary>By kind, the calls that have come while armed.</summary>
+    private readonly long[] calls = new long[Enum.GetValues<FaultPoint>().Length];
+
+    private double armedSeconds;
+    private double armedSince;
     private FaultPoint point;
     private int callsLeft;
     private double dueTime;
@@ -44,13 +53,23 @@ public sealed class Faults(Random dice)
     public static int Kinds => Enum.GetValues<FaultPoint>().Length;
 
     /// <summary>Only while the game is played: its boot and its shutdown are left alone.</summary>
-    public bool IsArmed { get; set; }
+    public bool IsArmed
+    {
+        get;
+        set
+        {
+            if (value)
+                (armedSince, lastFaultTime) = (Time.Now, double.NegativeInfinity);
+            else if (field)
+                armedSeconds += Time.Now - armedSince;
+            field = value;
+        }
+    }
 
     /// <summary>Chooses the next fault, counting from now in the game's time.</summary>
     public void Plan()
     {
-        point = dice.OneOf(Points);
-        callsLeft = dice.Next(1, MostCallsPassedOver);
+        Choose();
         dueTime = Time.Now - MeanSecondsBetween * Math.Log(1 - dice.NextDouble());
     }
 
@@ -67,8 +86,13 @@ public sealed class Faults(Random dice)
             return;
         }
 
+        calls[(int)at]++;
         if (Time.Now > dueTime + PatienceSeconds)
-            (point, dueTime) = (dice.OneOf(Points), Time.Now);
+        {
+            Choose();
+            dueTime = Time.Now;
+        }
+
         if (at != point || Time.Now < dueTime || --callsLeft > 0)
             return;
 
@@ -81,6 +105,17 @@ public sealed class Faults(Random dice)
         error.Contains(InjectedFault.Text, StringComparison.Ordinal)
         || error.Contains(FailedWrite, StringComparison.Ordinal)
         || (error.StartsWith(LevelReport, StringComparison.Ordinal) && Time.Now - lastFaultTime < ReportSeconds);
+
+    /// <summary>Chooses the kind of the next fault, and how many calls of that kind to let by before it.</summary>
+    private void Choose()
+    {
+        var unreached = Points.Where(at => !isReached[(int)at]).ToArray();
+        point = unreached is not [] && dice.Chance(UnreachedShare) ? dice.OneOf(unreached) : dice.OneOf(Points);
+
+        var seconds = armedSeconds + (IsArmed ? Time.Now - armedSince : 0);
+        var expected = seconds > 0 ? calls[(int)point] / seconds * PatienceSeconds : 0;
+        callsLeft = dice.Next(1, (int)Math.Clamp(expected, 2, MostCallsPassedOver));
+    }
 
     private void Throw(FaultPoint at, Exception fault)
     {
