@@ -117,14 +117,26 @@ public sealed class FaultScenarios
         Assert.Equal("Can't load level 1, so level 2 is loaded instead.", errors[1]);
     }
 
-    [Fact]
-    public void A_results_screen_whose_payment_fails_still_offers_the_next_level()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_results_screen_whose_last_event_fails_still_pays_and_offers_the_next_level(bool isEventLost)
     {
-        using var game = TestGame.Start(TestGame.Level());
+        var isArmed = false;
+        var setup = new GameSetup
+        {
+            Level = 1,
+            FaultHook = point => FailOnce(
+                ref isArmed,
+                point == FaultPoint.AnimationEvent && Stage.Current.Find<LevelCompletedScreen>() is { IsActiveAndEnabled: true }),
+        };
+        using var game = TestGame.Start(setup, TestGame.Level());
         LevelCompletedScreen.CoinsCollected += Throw;
         try
         {
-            game.Press().Until(UiScreenType.LevelCompleted).Tap(WidgetNames.NextLevel).UntilMenu();
+            game.Press().Until(UiScreenType.LevelCompleted).Seconds(1.5);
+            isArmed = isEventLost;
+            game.Tap(WidgetNames.NextLevel).UntilMenu();
         }
         finally
         {
@@ -132,7 +144,9 @@ public sealed class FaultScenarios
         }
 
         Assert.Equal((2, game.StaticData.Rewards.GetReward("LV01")), (game.SaveData.LevelNumber, game.Coins));
-        Assert.Contains("The listener fails.", Assert.Single(game.TakeErrors()));
+        var errors = game.TakeErrors();
+        Assert.Equal(isEventLost ? 2 : 1, errors.Length);
+        Assert.Contains("The listener fails.", errors[^1]);
 
         static void Throw(int coins, Vector3 from) => throw new InvalidOperationException("The listener fails.");
     }

@@ -8,11 +8,7 @@ public static class Guard
 {
     /// <summary>Calls back with the state, which lets the callback be static; false if it threw.</summary>
     public static bool Run<TState>(FaultPoint point, TState state, Action<TState> callback) =>
-        Run((point, state, callback), static call =>
-        {
-            Runtime.FaultHook?.Invoke(call.point);
-            call.callback(call.state);
-        });
+        Call(point, state, callback);
 
     /// <summary>Tells each listener in turn, so that one that fails does not keep the rest from hearing.</summary>
     public static void Tell(FaultPoint point, Action? listeners)
@@ -48,10 +44,14 @@ public static class Guard
     internal static void MayFail(FaultPoint point) => Runtime.FaultHook?.Invoke(point);
 
     /// <summary>As the public call, for a callback that offers the fault hook at its own place.</summary>
-    internal static bool Run<TState>(TState state, Action<TState> callback)
+    internal static bool Run<TState>(TState state, Action<TState> callback) => Call(null, state, callback);
+
+    private static bool Call<TState>(FaultPoint? point, TState state, Action<TState> callback)
     {
         try
         {
+            if (point is { } at)
+                Runtime.FaultHook?.Invoke(at);
             callback(state);
             return true;
         }

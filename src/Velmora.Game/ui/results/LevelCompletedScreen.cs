@@ -9,6 +9,9 @@ public sealed class LevelCompletedScreen : UiScreenWithAnimation
 
     private const float PercentDelay = 0.3f;
 
+    /// <summary>Seconds after the end of the show animation by which its last event must have come.</summary>
+    private const float LastEventSlack = 0.5f;
+
     private static readonly int GivePrizeHash = Animator.Hash(GivePrizeName);
     private static readonly int ShowNextButtonHash = Animator.Hash(ShowNextButtonName);
     private static readonly int GoToRewardHash = Animator.Hash(GoToRewardName);
@@ -18,6 +21,7 @@ public sealed class LevelCompletedScreen : UiScreenWithAnimation
     private Sequence? percentSequence;
     private int currentLevelNumber;
     private int currentReward;
+    private bool isShowComplete;
 
     /// <summary>The reward has been paid: that many coins, from the coin icon at that position.</summary>
     public static event Action<int, Vector3>? CoinsCollected;
@@ -51,6 +55,14 @@ public sealed class LevelCompletedScreen : UiScreenWithAnimation
         currentLevelNumber = gameController.SaveData.LevelNumber;
         chunkSettings = gameController.CurrentChunk;
         UiCharacter.Initialize(chunkSettings);
+
+        // Should the animation's last event fail, the screen is still brought to its end a moment later.
+        isShowComplete = false;
+        Streams.Timer(this, duration + LastEventSlack, () =>
+        {
+            if (!isShowComplete)
+                ShowAnimationComplete();
+        });
         return duration;
     }
 
@@ -69,6 +81,7 @@ public sealed class LevelCompletedScreen : UiScreenWithAnimation
     /// </summary>
     public void ShowAnimationComplete()
     {
+        isShowComplete = true;
         try
         {
             gameController.SaveData.AddCoins(currentReward);
