@@ -93,6 +93,20 @@ public sealed class BehaviourTests : IDisposable
         Assert.Matches(@"Oops[\s\S]*OnFrame", Assert.Single(engine.TakeLog(LogLevel.Error)));
     }
 
+    [Fact]
+    public void Every_listener_of_an_event_hears_it_even_after_one_that_fails()
+    {
+        Action<int>? listeners = null;
+        listeners += value => calls.Add($"first {value}");
+        listeners += _ => throw new InvalidOperationException("Deaf");
+        listeners += value => calls.Add($"last {value}");
+
+        Guard.Tell(FaultPoint.DataEvent, listeners, 7);
+
+        Assert.Equal(["first 7", "last 7"], calls);
+        Assert.Contains("Deaf", Assert.Single(engine.TakeLog(LogLevel.Error)));
+    }
+
     [Theory]
     [InlineData(1 / 60.0, 600, 600)]
     [InlineData(1 / 144.0, 1440, 600)]
