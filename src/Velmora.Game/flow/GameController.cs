@@ -19,7 +19,6 @@ public sealed class GameController : Behaviour, IGameController, IUpdated
     private GameStateController? currentGameStateController;
     private SaveData? saveData;
 
-
     public required StaticData StaticData { get; init; }
 
     public required FadeTransition FadeTransition { get; init; }
@@ -94,7 +93,8 @@ public sealed class GameController : Behaviour, IGameController, IUpdated
         saveData.LevelIndex = Math.Clamp(saveData.LevelIndex, 0, StaticData.GameFlow.LevelsScenesPaths.Length - 1);
         if (saveData.CoinsCount < 0)
             saveData.CoinsCount = 0;
-        saveData.GemsCount = Math.Max(saveData.GemsCount, 0);
+        if (saveData.GemsCount < 0)
+            saveData.GemsCount = 0;
         if (StaticData.Shop.GetShopItemByContentKey(saveData.CurrentProgressionSkinKey) is null)
             saveData.CurrentProgressionSkinKey = "";
     }

@@ -9,7 +9,7 @@ public sealed class CoinsShop : Shop
         costValue is CoinsCostValue price && SaveData.CoinsCount >= price.CoinsValue;
 
     protected override void Pay(CostValue costValue, IShopItem shopItem) =>
-        SaveData.CoinsCount -= ((CoinsCostValue)costValue).CoinsValue;
+        SaveData.AddCoins(-((CoinsCostValue)costValue).CoinsValue);
 
     protected override void OnPurchased() => SaveData.SaveToFile();
 }
