@@ -86,15 +86,7 @@ internal sealed unsafe class Window : IDisposable
     public void SetIcon(Texture picture)
     {
         var (width, height) = (picture.Width, picture.Height);
-        using var painted = picture.Rasterize(width, height);
-
-        // The painting has its bottom row first, and an icon its top row.
-        using var icon = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using (var canvas = new SKCanvas(icon))
-        {
-            canvas.Scale(1, -1, 0, height / 2f);
-            canvas.DrawBitmap(painted, 0, 0, SKSamplingOptions.Default);
-        }
+        using var icon = picture.RasterizeUpright(width, height);
 
         // On a little-endian machine, as every desktop that the game runs on is, this format is bytes of R, G, B and A.
         var straight = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
