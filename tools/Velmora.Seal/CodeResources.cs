@@ -83,17 +83,19 @@ internal static class CodeResources
             }
         }
 
+        // The declaration is written as a Mac writes it, with the encoding's name in capitals.
         using var stream = new MemoryStream();
+        stream.Write("<?xml version=\"1.0\" encoding=\"UTF-8\"?>\n"u8);
         var settings = new XmlWriterSettings
         {
             Encoding = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false),
+            OmitXmlDeclaration = true,
             Indent = true,
             IndentChars = "\t",
             NewLineChars = "\n",
         };
         using (var writer = XmlWriter.Create(stream, settings))
         {
-            writer.WriteStartDocument();
             writer.WriteDocType(
                 "plist", "-//Apple//DTD PLIST 1.0//EN", "http://www.apple.com/DTDs/PropertyList-1.0.dtd", null);
             writer.WriteStartElement("plist");
