@@ -73,6 +73,8 @@ internal static class MachO
         byte[] file, string name, string identifier, BundleHashes? bundle)
     {
         var count = BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(4));
+        if (8 + UniversalEntrySize * count > file.Length)
+            throw new InvalidDataException($"{name} is cut short in its table of images.");
         List<(byte[] Image, int Alignment)> images = [];
         List<Signed> signed = [];
         for (var i = 0; i < count; i++)
@@ -129,8 +131,8 @@ internal static class MachO
         var signatureCommand = commands.CodeSignature ?? -1;
         if (signatureCommand >= 0)
         {
-            codeLimit = ReadInt32(image, signatureCommand + 8);
-            if (codeLimit + ReadInt32(image, signatureCommand + 12) != image.Length || linkEditEnd != image.Length)
+            codeLimit = ReadUInt32(image, signatureCommand + 8);
+            if (codeLimit + ReadUInt32(image, signatureCommand + 12) != image.Length || linkEditEnd != image.Length)
                 throw new InvalidDataException($"{name} has a signature that does not end its __LINKEDIT segment.");
         }
         else
@@ -148,14 +150,14 @@ internal static class MachO
         if (signatureCommand < 0)
         {
             signatureCommand = commands.End;
-            WriteInt32(signed, signatureCommand, CodeSignatureCommand);
-            WriteInt32(signed, signatureCommand + 4, CodeSignatureCommandSize);
-            WriteInt32(signed, 16, ReadInt32(image, 16) + 1);
-            WriteInt32(signed, 20, ReadInt32(image, 20) + CodeSignatureCommandSize);
+            WriteUInt32(signed, signatureCommand, CodeSignatureCommand);
+            WriteUInt32(signed, signatureCommand + 4, CodeSignatureCommandSize);
+            WriteUInt32(signed, 16, ReadUInt32(image, 16) + 1);
+            WriteUInt32(signed, 20, ReadUInt32(image, 20) + CodeSignatureCommandSize);
         }
 
-        WriteInt32(signed, signatureCommand + 8, codeLimit);
-        WriteInt32(signed, signatureCommand + 12, signatureSize);
+        WriteUInt32(signed, signatureCommand + 8, codeLimit);
+        WriteUInt32(signed, signatureCommand + 12, signatureSize);
         var linkEditSize = signed.Length - ReadInt64(image, linkEdit + 40);
         var segmentPage = processor == Arm64 ? 0x4000 : 0x1000;
         BinaryPrimitives.WriteInt64LittleEndian(signed.AsSpan(linkEdit + 32), Align(linkEditSize, segmentPage));
@@ -173,8 +175,8 @@ internal static class MachO
     {
         public static Commands Read(byte[] image, string name)
         {
-            var count = ReadInt32(image, 16);
-            var end = HeaderSize + (long)ReadInt32(image, 20);
+            var count = ReadUInt32(image, 16);
+            var end = HeaderSize + (long)ReadUInt32(image, 20);
             if (end > image.Length)
                 throw new InvalidDataException($"{name} has load commands beyond its end.");
 
@@ -183,29 +185,34 @@ internal static class MachO
             var at = HeaderSize;
             for (var i = 0; i < count; i++)
             {
-                var (kind, size) = ((uint)ReadInt32(image, at), ReadInt32(image, at + 4));
+                var (kind, size) = (ReadUInt32(image, at), ReadUInt32(image, at + 4));
                 if (size < 8 || at + size > end)
                     throw new InvalidDataException($"{name} has a load command that overruns the others.");
                 if (kind == SegmentCommand)
                 {
+                    var sections = ReadUInt32(image, at + 64);
+                    if (size < SegmentCommandSize + SectionSize * (long)sections)
+                        throw new InvalidDataException($"{name} has a segment that overruns its load command.");
                     var segment = System.Text.Encoding.ASCII.GetString(image, at + 8, 16).TrimEnd('\0');
                     if (segment == "__TEXT")
                         text = at;
                     else if (segment == "__LINKEDIT")
                         linkEdit = at;
-                    for (var section = 0; section < ReadInt32(image, at + 64); section++)
+                    for (var section = 0; section < sections; section++)
                     {
-                        var offset = ReadInt32(image, at + SegmentCommandSize + SectionSize * section + 48);
+                        var offset = ReadUInt32(image, at + SegmentCommandSize + SectionSize * section + 48);
                         if (offset != 0)
-                            firstSection = Math.Min(firstSection, (uint)offset);
+                            firstSection = Math.Min(firstSection, offset);
                     }
                 }
                 else if (kind == CodeSignatureCommand)
                 {
+                    if (size < CodeSignatureCommandSize)
+                        throw new InvalidDataException($"{name} has a signature's load command that is cut short.");
                     codeSignature = at;
                 }
 
-                at += size;
+                at += (int)size;
             }
 
             return new Commands(text, linkEdit, codeSignature, (int)end, firstSection);
@@ -214,10 +221,10 @@ internal static class MachO
 
     private static long Align(long value, long alignment) => (value + alignment - 1) / alignment * alignment;
 
-    private static int ReadInt32(byte[] image, int at) => BinaryPrimitives.ReadInt32LittleEndian(image.AsSpan(at));
+    private static uint ReadUInt32(byte[] image, int at) => BinaryPrimitives.ReadUInt32LittleEndian(image.AsSpan(at));
 
     private static long ReadInt64(byte[] image, int at) => BinaryPrimitives.ReadInt64LittleEndian(image.AsSpan(at));
 
-    private static void WriteInt32(byte[] image, int at, long value) =>
+    private static void WriteUInt32(byte[] image, int at, long value) =>
         BinaryPrimitives.WriteUInt32LittleEndian(image.AsSpan(at), checked((uint)value));
 }
