@@ -56,7 +56,7 @@ internal static class MacApp
         File.WriteAllBytes(Path.Join(contents, CodeResources.File), resources);
 
         var bundle = new BundleHashes(SHA256.HashData(info), SHA256.HashData(resources));
-        File.WriteAllBytes(main, MachO.Sign(program, executable, identifier, bundle).File);
+        File.WriteAllBytes(main, MachO.Sign(program, $"MacOS/{executable}", identifier, bundle).File);
         return new Sealed(files.Count(file => file.Code is not null) + 1, files.Count(file => file.Code is null));
     }
 
