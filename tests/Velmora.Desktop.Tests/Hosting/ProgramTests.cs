@@ -32,7 +32,7 @@ public sealed class ProgramTests : IDisposable
     private static readonly TimeSpan MenuPatience = TimeSpan.FromSeconds(30);
     private static readonly TimeSpan PictureInterval = TimeSpan.FromSeconds(0.25);
 
-    /// <summary>Well past the two seconds after its window showed at which the Windows build once ended under Wine.</summary>
+    /// <summary>Well past the two seconds after its window showed when the Windows build once died in Wine.</summary>
     private static readonly TimeSpan StayingUp = TimeSpan.FromSeconds(8);
 
     private readonly TestFolder dataHome = new();
