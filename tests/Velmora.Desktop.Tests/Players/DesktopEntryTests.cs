@@ -14,6 +14,9 @@ public sealed partial class DesktopEntryTests : IDisposable
     private const string Entry = ".local/share/applications/Velmora.desktop";
     private const string Icon = ".local/share/icons/hicolor/256x256/apps/Velmora.png";
 
+    /// <summary>The system's own Python, whose GLib bindings Debian's python3-gi gives.</summary>
+    private const string SystemPython = "/usr/bin/python3";
+
     /// <summary>Where the stand-in for the game writes the path that it was started by.</summary>
     private const string Started = "started";
 
@@ -55,8 +58,14 @@ public sealed partial class DesktopEntryTests : IDisposable
     [InlineData("Spiele für alle")]
     public void The_READMEs_commands_list_the_game_from_a_folder_of_any_name(string name)
     {
+        foreach (var shell in (string[])["sh", "bash"])
+            AssertListsTheGame(shell, name);
+    }
+
+    private void AssertListsTheGame(string shell, string name)
+    {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Desktop entries are Linux's.");
-        var folder = home.PathOf(Path.Join("Downloads", name));
+        var folder = home.PathOf(Path.Join(shell, name));
         var program = Path.Join(folder, "Velmora");
         Directory.CreateDirectory(folder);
         foreach (var file in (string[])["Velmora.desktop", "Velmora.png"])
@@ -64,12 +73,12 @@ public sealed partial class DesktopEntryTests : IDisposable
         File.WriteAllText(program, StandIn);
 
         Assert.Equal((0, "", ""), Run(folder, "chmod", "+x", program));
-        Assert.Equal((0, "", ""), Run(folder, "sh", "-c", ReadmeCommands()));
+        Assert.Equal((0, "", ""), Run(folder, shell, "-c", ReadmeCommands()));
 
         var entry = home.PathOf(Entry);
         Assert.True(File.Exists(home.PathOf(Icon)));
         Assert.Equal((0, "", ""), Run(home.Path, "desktop-file-validate", entry));
-        Assert.Equal((0, program, ""), Run(home.Path, "/usr/bin/python3", "-c", ParseExec, entry));
+        Assert.Equal((0, program, ""), Run(home.Path, SystemPython, "-c", ParseExec, entry));
 
         // GLib looks for the program before it reads a doubled percent sign as one, and so turns such an entry away.
         if (name.Contains('%', StringComparison.Ordinal))
@@ -77,6 +86,7 @@ public sealed partial class DesktopEntryTests : IDisposable
         Assert.Equal((0, "", ""), Run(home.Path, "gio", "launch", entry));
         Assert.True(SpinWait.SpinUntil(() => File.Exists(home.PathOf(Started)), RunningProgram.Patience));
         Assert.Equal(program, home[Started]);
+        File.Delete(home.PathOf(Started));
     }
 
     private static string ReadmeCommands()
