@@ -6,7 +6,7 @@ namespace Velmora.Tests;
 /// <summary>The whole game under test, at its main menu. An error that it logs fails the test.</summary>
 public sealed class TestGame : HeadlessGame
 {
-    private const string AnalyticsPrefix = "Analytics (attribution): ";
+    private const string AnalyticsPrefix = "Analytics, kept on this machine (attribution): ";
 
     /// <summary>One chunk, and the start of the next.</summary>
     private const int FewestLevels = 6;

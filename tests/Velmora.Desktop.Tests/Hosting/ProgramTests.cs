@@ -25,9 +25,15 @@ public sealed class ProgramTests : IDisposable
     /// <summary>Enough to catch a crash at close that came once in some twenty.</summary>
     private const int WindowsCloses = 20;
 
+    /// <summary>Enough to catch a crash soon after the start that came every time.</summary>
+    private const int WindowsStarts = 3;
+
     private static readonly TimeSpan ShopOpening = TimeSpan.FromSeconds(1);
     private static readonly TimeSpan MenuPatience = TimeSpan.FromSeconds(30);
     private static readonly TimeSpan PictureInterval = TimeSpan.FromSeconds(0.25);
+
+    /// <summary>Well past the two seconds after its window showed when the Windows build once died in Wine.</summary>
+    private static readonly TimeSpan StayingUp = TimeSpan.FromSeconds(8);
 
     private readonly TestFolder dataHome = new();
     private string saveFolder;
@@ -63,7 +69,10 @@ public sealed class ProgramTests : IDisposable
         WindowsBuild.Require();
         using var game = RunningProgram.OnWindows("__GLX_VENDOR_LIBRARY_NAME=mesa", "MESA_GL_VERSION_OVERRIDE=2.1");
 
-        // The game waits for the player to have read the message. The window that could not draw may still be closing.
+        // The game waits for the player to have read the message, however long they take. The window that could not
+        // draw may still be closing.
+        Desk.FindWindow(game.Id);
+        Assert.True(game.StaysUp(StayingUp), "The program ended before its message was read.");
         var isRead = false;
         for (var watch = Stopwatch.StartNew(); !isRead && watch.Elapsed < RunningProgram.Patience;)
             isRead = Desk.TryXdotool($"windowfocus --sync {Desk.FindWindow(game.Id)} key Return") is not null;
@@ -169,6 +178,21 @@ public sealed class ProgramTests : IDisposable
 
         Desk.Xdotool("mouseup 1");
         AssertSavesWhen(game, () => Desk.Close(window));
+    }
+
+    [Fact]
+    public void The_Windows_build_started_again_and_again_stays_up_at_the_menu_until_it_is_closed()
+    {
+        Display.Require();
+        StartAfreshOnWindows();
+        for (var start = 0; start < WindowsStarts; start++)
+        {
+            using var game = RunningProgram.OnWindows();
+            game.WaitFor(LevelLoaded);
+            if (!game.StaysUp(StayingUp))
+                Assert.Fail($"The program ended at the menu:\n{game.WaitForExit().Errors}");
+            AssertSavesWhen(game, () => Desk.Close(Desk.FindWindow(game.Id)));
+        }
     }
 
     /// <summary>Closes it as a player does, by the window manager, where Wine once crashed on the way out.</summary>

@@ -80,6 +80,9 @@ internal sealed class RunningProgram : IDisposable
         return "";
     }
 
+    /// <summary>Whether it is still running after that time.</summary>
+    public bool StaysUp(TimeSpan time) => !process.WaitForExit(time);
+
     public (int Code, string Errors) WaitForExit()
     {
         Assert.True(process.WaitForExit(Patience), "The program did not end.");

@@ -18,8 +18,6 @@ internal static class WindowsBuild
     public static string[] Variables =>
     [
         $"{PrefixVariable}={Named(PrefixVariable)}",
-        // Wine cannot yet give the runtime's compiler memory that is writable and executable by turns.
-        "DOTNET_EnableWriteXorExecute=0",
         "WINEDEBUG=-all",
     ];
 

@@ -77,10 +77,10 @@ public sealed class AnalyticsTests
     private static void AssertSent(TestStart game, string attribution, string appEvent, string play, string standard) =>
         Assert.Equal(
             [
-                $"Analytics (attribution): {attribution}",
-                $"Analytics (app events): {appEvent}",
-                $"Analytics (play): {play}",
-                $"Analytics (standard): {standard}",
+                $"Analytics, kept on this machine (attribution): {attribution}",
+                $"Analytics, kept on this machine (app events): {appEvent}",
+                $"Analytics, kept on this machine (play): {play}",
+                $"Analytics, kept on this machine (standard): {standard}",
             ],
             game.Engine.TakeLog(LogLevel.Message));
 }
