@@ -31,6 +31,32 @@ public sealed class ScreenScenarios
         Assert.Equal((0, 0), (Tweens.LiveCount, Streams.LiveCount));
     }
 
+    /// <summary>
+    /// Told on the first menu after the fault, which stays until play starts; the same fault is not told again. A save
+    /// fails as the level loads, so its menu already knows.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "Damaged progress is kept as Progress.json.unreadable.\nPlay starts again from level 1.")]
+    [InlineData(true, "Progress can't be saved: its folder is gone.")]
+    public void What_becomes_of_the_progress_is_told_on_the_menu_until_play_starts(bool isFolderGone, string news)
+    {
+        using var home = new TestFolder();
+        home[isFolderGone ? "Velmora" : $"Velmora/{SaveDataService.FileName}"] = """{"LevelIndex":3,"CoinsCount":9}""";
+        using var game = TestGame.Start(new GameSetup { SaveFolder = home.PathOf("Velmora") }, Stroll);
+        var told = Find<MainMenuScreen>().News;
+        game.Tap(WidgetNames.OpenShop).Until(UiScreenType.Shop).Tap(WidgetNames.CloseShop).UntilMenu();
+
+        Assert.Equal((news, true), (told.Text, told.SceneObject.IsActive));
+        game.Press().Until(() => !told.SceneObject.IsActive, "the news to go");
+        game.Until(UiScreenType.LevelCompleted).UntilReachable(WidgetNames.NextLevel).Tap(WidgetNames.NextLevel);
+        game.UntilMenu().Seconds(1);
+
+        Assert.False(Find<MainMenuScreen>().News.SceneObject.IsActive);
+        Assert.All(game.TakeErrors(), error => Assert.StartsWith("Can't ", error));
+        if (isFolderGone)
+            File.Delete(home.PathOf("Velmora"));
+    }
+
     [Fact]
     public void A_loser_retries_the_same_level()
     {

@@ -3,12 +3,14 @@ using static Velmora.Content.Widgets;
 namespace Velmora.Content;
 
 /// <summary>
-/// The main menu: the mini map and the shop button. The rest of the screen is left free for the first touch.
+/// The main menu: the mini map, the shop button, and word of the progress when it can't be kept. The rest of the
+/// screen is left free for the first touch.
 /// </summary>
 internal static class MainMenuView
 {
     private const string Map = "MiniMap";
     private const string Shop = "Shop";
+    private const float NewsSize = 38;
 
     private static readonly MiniMapSettings MapSettings = new()
     {
@@ -26,6 +28,7 @@ internal static class MainMenuView
         var screen = UiLayers.NewCanvas("MainMenuScreen", UiLayers.Screens);
         var area = screen.AddSafeArea();
         var miniMap = AddMiniMap(area);
+        var news = AddNews(area);
 
         var shop = area.AddUi(Shop, UiRect.At(Anchor.Right, -128, 330, 210, 210));
         var button = shop.AddButton(WidgetNames.OpenShop, UiRect.Fill(), Tone.Violet.Button).Reporting();
@@ -34,7 +37,8 @@ internal static class MainMenuView
 
         screen.SceneObject.Add(
             UiMotions.ForScreen(UiMotions.Show().PopIn(Map).SlideIn(Shop, 280, 0), UiMotions.Hide()));
-        return screen.SceneObject.Add(new MainMenuScreen { MiniMap = miniMap });
+        return screen.SceneObject.Add(
+            new MainMenuScreen { MiniMap = miniMap, News = news, NewsLineHeight = NewsSize * Label.LineHeight });
     }
 
     private static MiniMap AddMiniMap(UiRect area)
@@ -51,6 +55,20 @@ internal static class MainMenuView
             MapIcon = map.AddImage("World", UiRect.At(Anchor.Left, 36, -2, 170, 170), sprite: null),
             MapSettings = MapSettings,
         });
+    }
+
+    /// <summary>
+    /// On the track below the map, where it hides neither the squad nor a button. It grows downwards by a line for each
+    /// line of news after the first.
+    /// </summary>
+    private static TextLabel AddNews(UiRect area)
+    {
+        var plate = area.AddImage("News", UiRect.At(Anchor.Top, 0, -358, 940, 96), Plates.Capsule)
+            .Playing(new AnimationClip("Pop", UiMotions.Beat)
+                .Scale(AnimationClip.Root, (0, 0), (UiMotions.Beat, 1, Ease.OutBack)));
+        plate.UiRect.Pivot = new Vector2(0.5f, 1);
+        plate.SceneObject.SetActive(false);
+        return plate.AddText("Text", UiRect.Fill(50, 0, 50, 0), "", NewsSize);
     }
 
     private static SceneObject CompleteMarker()

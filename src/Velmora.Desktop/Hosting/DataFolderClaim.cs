@@ -12,7 +12,10 @@ internal sealed class DataFolderClaim : IDisposable
 
     private DataFolderClaim(FileStream? file) => this.file = file;
 
-    /// <summary>Makes the folder if need be, and claims it unless another copy of the game has.</summary>
+    /// <summary>
+    /// Makes the folder if need be, and claims it unless another copy of the game has. Once it is claimed, nothing else
+    /// writes the progress, so what copies that died while saving left behind is removed.
+    /// </summary>
     /// <returns>None when another copy holds the folder.</returns>
     public static DataFolderClaim? TryTake(string folder)
     {
@@ -22,7 +25,9 @@ internal sealed class DataFolderClaim : IDisposable
             Directory.CreateDirectory(folder);
 
             // On Unix, .NET keeps to the sharing with an advisory lock.
-            return new(new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
+            var claim = new DataFolderClaim(new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
+            Storage.RemoveLeftovers(Path.Join(folder, SaveDataService.FileName));
+            return claim;
         }
         catch (IOException) when (File.Exists(path))
         {

@@ -29,4 +29,33 @@ public sealed class DataFolderClaimTests
         Assert.NotNull(claim);
         Assert.True(File.Exists(Path.Join(folder, DataFolderClaim.FileName)));
     }
+
+    /// <summary>
+    /// What copies of the game that died while saving left: beside the progress, and beside the file that it links to.
+    /// The claim of another copy that runs keeps its temporary files safe.
+    /// </summary>
+    [Fact]
+    public void Once_a_folder_is_claimed_what_dead_saves_left_of_its_progress_is_removed()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Links are made as on Unix.");
+        using var folder = new TestFolder();
+        const string Progress = SaveDataService.FileName;
+        string[] kept = [Progress, $"{Progress}.unreadable", $"{Progress}.x.tmp", "Own.json.7.tmp", "Synced/Own.json"];
+        string[] leftovers = [$"{Progress}.12.tmp", $"{Progress}.99999.tmp", "Synced/Own.json.5.tmp"];
+
+        using (DataFolderClaim.TryTake(folder.Path))
+        {
+            foreach (var file in kept[1..].Concat(leftovers))
+                folder[file] = "{}";
+            File.CreateSymbolicLink(folder.PathOf(Progress), folder.PathOf("Synced/Own.json"));
+
+            Assert.Null(DataFolderClaim.TryTake(folder.Path));
+            Assert.All(leftovers, file => Assert.True(File.Exists(folder.PathOf(file))));
+        }
+
+        using var claim = DataFolderClaim.TryTake(folder.Path);
+
+        Assert.All(leftovers, file => Assert.False(File.Exists(folder.PathOf(file))));
+        Assert.All(kept, file => Assert.True(Path.Exists(folder.PathOf(file))));
+    }
 }

@@ -8,6 +8,8 @@ public sealed class SaveDataTests
 
     private const string Progress = """{"Key":"00","Data":{"LevelIndex":1,"CoinsCount":1234}}""";
 
+    private static SaveDataService News => Service<SaveDataService>.Get();
+
     [Fact]
     public void The_file_has_its_exact_format()
     {
@@ -40,6 +42,7 @@ public sealed class SaveDataTests
     [InlineData("null", 0)]
     [InlineData("""{"Key":"00"}""", 0)]
     [InlineData("""{"Data":null}""", 0)]
+    [InlineData("""{"Key":"00","Data":{}}""", 0)]
     [InlineData("""{"Key":"wrong","Data":{"Future":[{}],"LevelNumber":9,"CoinsCount":5}}""", 5)]
     [InlineData("""{"Key":null,"Data":{"SkippedLevels":null,"OpenedShopItems":null,"CoinsCount":5}}""", 5)]
     [InlineData("""{"Data":{"EquippedShopItems":null,"CurrentProgressionSkinKey":null,"CoinsCount":5}}""", 5)]
@@ -56,6 +59,8 @@ public sealed class SaveDataTests
         Assert.Empty(save.OpenedShopItems);
         Assert.True(save.TryGetEquippedItem(ItemType.PlayerSkin, out var key));
         Assert.Equal("", key);
+        Assert.False(Path.Exists(folder.PathOf($"{SaveFile}.unreadable")));
+        Assert.False(News.HasNews);
     }
 
     [Theory]
@@ -77,6 +82,48 @@ public sealed class SaveDataTests
         Assert.Equal(0, game.SaveData.CoinsCount);
         Assert.Equal("earlier", folder[$"{SaveFile}.unreadable"]);
         Assert.Equal(text, folder[$"{SaveFile}.unreadable.2"]);
+        Assert.StartsWith($"Damaged progress is kept as {SaveFile}.unreadable.2.\n", News.TakeNews());
+    }
+
+    /// <summary>Read as progress, each would give fresh progress, and the next save would write over it.</summary>
+    [Theory]
+    [InlineData("""{"LevelIndex":7,"CoinsCount":1234}""", "It holds \"LevelIndex\" but no \"Data\"")]
+    [InlineData("""{"key":"00","data":{"LevelIndex":7,"CoinsCount":1234}}""", "It holds \"key\" but no \"Data\"")]
+    [InlineData("""{"Data":null,"Progress":{"CoinsCount":1234}}""", "It holds \"Progress\" but no \"Data\"")]
+    [InlineData("""{"Key":"00","Data":{"levelIndex":7,"coinsCount":1234}}""", "Its \"Data\" holds \"levelIndex\" and")]
+    [InlineData("""{"Data":{"LevelIndex":7,"coinsCount":1234}}""", "It names \"coinsCount\", where progress has")]
+    public void A_file_that_holds_no_progress_is_kept_aside_and_never_written_over(string text, string reason)
+    {
+        using var folder = new TestFolder { [SaveFile] = text };
+        using var game = new TestStart(folder);
+        game.SaveData.SaveToFile();
+
+        Assert.StartsWith($"Can't read save file. {reason}", Assert.Single(game.Engine.TakeLog(LogLevel.Error)));
+        Assert.Equal(text, folder[$"{SaveFile}.unreadable"]);
+        Assert.Contains("\"Data\":{\"LevelIndex\":0,", game.SaveFile);
+        Assert.Equal(
+            $"Damaged progress is kept as {SaveFile}.unreadable.\nPlay starts again from level 1.", News.TakeNews());
+    }
+
+    [Fact]
+    public void A_damaged_file_that_cannot_be_moved_aside_is_left_as_it_is_and_never_written_over()
+    {
+        const string Unmovable = "/sys/devices/system/cpu/online";
+        Assert.SkipUnless(File.Exists(Unmovable), "The system's own files stand for one that can't be moved.");
+        using var folder = new TestFolder();
+        File.CreateSymbolicLink(folder.PathOf(SaveFile), Unmovable);
+        var before = File.ReadAllText(Unmovable);
+
+        using (var game = new TestStart(folder))
+        {
+            game.SaveData.SaveToFile();
+
+            Assert.Equal(2, game.Engine.TakeLog(LogLevel.Error).Length);
+            Assert.StartsWith("Damaged progress can't be moved aside.\n", News.TakeNews());
+        }
+
+        Assert.Equal(before, File.ReadAllText(Unmovable));
+        Assert.Equal([folder.PathOf(SaveFile)], Directory.GetFileSystemEntries(folder.Path));
     }
 
     [Fact]
@@ -95,6 +142,52 @@ public sealed class SaveDataTests
         game.RunUntil(GameState.Gameplay);
         Assert.Equal(10, game.SaveData.CoinsCount);
         obstacle.Delete();
+    }
+
+    /// <summary>How a write fails for real: into a full disk, or where a file stands in the folder's place.</summary>
+    public enum WriteFault
+    {
+        FullDisk,
+        FolderGone,
+    }
+
+    [Theory]
+    [InlineData(WriteFault.FullDisk, "the disk is full")]
+    [InlineData(WriteFault.FolderGone, "its folder is gone")]
+    public void Saves_that_fail_are_told_once_with_their_cause_and_again_only_after_one_succeeded(
+        WriteFault fault, string cause)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The full disk is the system's own device.");
+        using var game = new TestStart();
+        var folder = game.Folder.Path;
+        void Save(bool fails)
+        {
+            // A write that fails takes its temporary file with it, and so the link to the full disk.
+            if (fails && fault == WriteFault.FullDisk)
+                File.CreateSymbolicLink(game.Folder.PathOf($"{SaveFile}.{Environment.ProcessId}.tmp"), "/dev/full");
+            if (fails && fault == WriteFault.FolderGone && Directory.Exists(folder))
+            {
+                Directory.Delete(folder, recursive: true);
+                File.WriteAllText(folder, "");
+            }
+
+            if (!fails && File.Exists(folder))
+                File.Delete(folder);
+            game.SaveData.SaveToFile();
+        }
+
+        Save(fails: true);
+        Assert.Equal($"Progress can't be saved: {cause}.", News.TakeNews());
+        Save(fails: true);
+        Assert.False(News.HasNews);
+
+        Save(fails: false);
+        Assert.False(News.HasNews);
+        Save(fails: true);
+        Assert.True(News.HasNews);
+
+        Save(fails: false);
+        Assert.Equal(3, game.Engine.TakeLog(LogLevel.Error).Length);
     }
 
     [Fact]
@@ -145,6 +238,9 @@ public sealed class SaveDataTests
             game.SaveData.SaveToFile();
             if (coins == 0)
                 Assert.EndsWith("It is left as it is, and this run is not saved.", Assert.Single(game.Engine.TakeLog(LogLevel.Error)));
+            const string Told = "Progress can't be read: another program may hold it.\n"
+                + "It is left alone, and this game isn't saved.";
+            Assert.Equal(coins == 0 ? Told : "", News.TakeNews());
         }
 
         Assert.Single(Directory.GetFiles(folder.Path));
@@ -185,24 +281,78 @@ public sealed class SaveDataTests
         Assert.Equal([(count, total)], heard);
     }
 
-    /// <summary>A pipe makes the opening wait for a writer, and a device may never end.</summary>
+    /// <summary>
+    /// A pipe makes the opening wait for a writer, and a device may never end. A save replaces what stands in the
+    /// file's place, or a link to it, and never writes into it or beside it.
+    /// </summary>
     [Theory]
     [InlineData("pipe")]
+    [InlineData("linked pipe")]
     [InlineData("device")]
     public void What_is_not_a_file_is_neither_read_nor_kept_aside_and_the_game_starts_fresh(string standIn)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Pipes and devices are stood in the file's place as on Unix.");
         using var folder = new TestFolder();
         var path = folder.PathOf(SaveFile);
-        if (standIn == "pipe")
-            Process.Start("mkfifo", [path]).WaitForExit();
-        else
-            File.CreateSymbolicLink(path, "/dev/zero");
+        var pipe = standIn == "pipe" ? path : folder.PathOf("Pipe");
+        if (standIn != "device")
+            Process.Start("mkfifo", [pipe]).WaitForExit();
+        if (standIn != "pipe")
+            File.CreateSymbolicLink(path, standIn == "device" ? "/dev/zero" : pipe);
 
         using var game = new TestStart(folder);
-
         Assert.Equal((0, 0), (game.SaveData.CoinsCount, game.SaveData.LevelIndex));
-        Assert.Equal([path], Directory.GetFileSystemEntries(folder.Path));
+        game.SaveData.SaveToFile();
+
+        Assert.Null(new FileInfo(path).LinkTarget);
+        Assert.Contains("\"CoinsCount\":0}", game.SaveFile);
+        string[] left = standIn == "linked pipe" ? [pipe, path] : [path];
+        Assert.Equal(left, Directory.GetFileSystemEntries(folder.Path).Order());
+    }
+
+    /// <summary>How a player may have linked the save into a folder that is synced or backed up.</summary>
+    public enum Link
+    {
+        Absolute,
+        Relative,
+        OfALink,
+        ToNothingYet,
+    }
+
+    [Theory]
+    [InlineData(Link.Absolute, 1234)]
+    [InlineData(Link.Relative, 1234)]
+    [InlineData(Link.OfALink, 1234)]
+    [InlineData(Link.ToNothingYet, 0)]
+    public void A_link_is_written_through_and_stays_a_link(Link link, int coins)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Links are made as on Unix.");
+        using var folder = new TestFolder();
+        var (path, synced) = (folder.PathOf(SaveFile), folder.PathOf("Synced"));
+        var target = Path.Join(synced, SaveFile);
+        Directory.CreateDirectory(synced);
+        if (link != Link.ToNothingYet)
+            File.WriteAllText(target, Progress);
+        if (link == Link.OfALink)
+            File.CreateSymbolicLink(folder.PathOf("Synced/Latest.json"), SaveFile);
+        File.CreateSymbolicLink(path, link switch
+        {
+            Link.Relative => $"Synced/{SaveFile}",
+            Link.OfALink => "Synced/Latest.json",
+            _ => target,
+        });
+
+        using (var game = new TestStart(folder))
+        {
+            Assert.Equal(coins, game.SaveData.CoinsCount);
+            game.SaveData.CoinsCount = 77;
+            game.SaveData.SaveToFile();
+            Assert.Contains("\"CoinsCount\":77}", File.ReadAllText(target));
+        }
+
+        Assert.NotNull(new FileInfo(path).LinkTarget);
+        Assert.Equal([path, synced], Directory.GetFileSystemEntries(folder.Path).Order());
+        Assert.Equal(link == Link.OfALink ? 2 : 1, Directory.GetFileSystemEntries(synced).Length);
     }
 
     [Fact]

@@ -14,6 +14,9 @@ public enum TextAlignment
 /// <summary>Lines of bold text, with an outline and a shadow if they are given colours.</summary>
 public abstract class Label : Graphic
 {
+    /// <summary>From one baseline to the next, in ems.</summary>
+    public const float LineHeight = 1.2f;
+
     /// <summary>In ems; it must stay within <see cref="Font.Reach"/>.</summary>
     private const float OutlineWidth = 0.12f;
 

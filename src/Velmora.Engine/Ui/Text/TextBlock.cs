@@ -3,8 +3,6 @@ namespace Velmora.Engine;
 /// <summary>A text set in glyphs, measured in ems from the point that it is aligned on.</summary>
 internal sealed class TextBlock
 {
-    private const float LineHeight = 1.2f;
-
     private readonly List<(Rect Area, Rect Uv)> glyphs = [];
 
     /// <summary>From the top of the first capitals to the last baseline, so that centred text looks centred.</summary>
@@ -22,7 +20,7 @@ internal sealed class TextBlock
     {
         var (font, anchor) = (Font.Current, AnchorOf(alignment));
         text = text.TrimEnd("\r\n");
-        Size = new Vector2(0, Font.CapHeight + text.Count('\n') * LineHeight);
+        Size = new Vector2(0, Font.CapHeight + text.Count('\n') * Label.LineHeight);
         var baseline = Size.Y * (1 - anchor.Y) - Font.CapHeight;
 
         glyphs.Clear();
@@ -39,7 +37,7 @@ internal sealed class TextBlock
             }
 
             Size = Size with { X = Math.Max(Size.X, width) };
-            baseline -= LineHeight;
+            baseline -= Label.LineHeight;
         }
     }
 

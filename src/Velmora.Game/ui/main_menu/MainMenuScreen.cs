@@ -1,15 +1,27 @@
 namespace Velmora;
 
-/// <summary>The screen before the first touch, with the map of the current chunk of levels.</summary>
-public sealed class MainMenuScreen : UiScreenWithAnimation
+/// <summary>
+/// The screen before the first touch, with the map of the current chunk of levels, and word of progress that was
+/// kept aside or can't be saved.
+/// </summary>
+public sealed class MainMenuScreen : UiScreenWithAnimation, IUpdated
 {
+    private float oneLineHeight;
+
     public required MiniMap MiniMap { get; init; }
+
+    /// <summary>On a plate that is switched off until there is news, and then stays until the screen goes.</summary>
+    public required TextLabel News { get; init; }
+
+    /// <summary>How much the plate grows with each line of news after the first.</summary>
+    public required float NewsLineHeight { get; init; }
 
     public override UiScreenType ScreenType => UiScreenType.MainMenu;
 
     public override void Init(Camera? worldCamera)
     {
         base.Init(worldCamera);
+        oneLineHeight = News.SceneObject.Parent!.Get<UiRect>().SizeDelta.Y;
         var game = Service<IGameController>.Get();
         var chunk = game.CurrentChunk;
 
@@ -21,6 +33,20 @@ public sealed class MainMenuScreen : UiScreenWithAnimation
         }
 
         MiniMap.Init(settings);
+    }
+
+    /// <summary>Takes news whenever it comes while the screen is up, as from a save in the shop.</summary>
+    public void OnFrame()
+    {
+        var saves = Service<SaveDataService>.Get();
+        if (!saves.HasNews)
+            return;
+
+        var plate = News.SceneObject.Parent!;
+        News.Text = plate.IsActiveSelf ? $"{News.Text}\n{saves.TakeNews()}" : saves.TakeNews();
+        var rect = plate.Get<UiRect>();
+        rect.SizeDelta = rect.SizeDelta with { Y = oneLineHeight + News.Text.Count('\n') * NewsLineHeight };
+        plate.SetActive(true);
     }
 
     private static Status StatusOf(int level, SaveData saveData)
