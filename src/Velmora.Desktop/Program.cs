@@ -99,6 +99,7 @@ internal static class Program
             logFile.Describe(window.Describe());
             window.SetIcon(TitleArt.Emblem);
             using var runtime = boot.GetAwaiter().GetResult();
+            using var loss = new DisplayLoss(() => OnDisplayLost(runtime, logFile));
             using var host = new WindowHost(window, runtime);
             while (!host.IsClosed && !signals.WasRaised && runtime.Failure is null && Volatile.Read(ref crash) is null)
                 host.RunFrame();
@@ -141,6 +142,14 @@ internal static class Program
         }
 
         Environment.Exit(1);
+    }
+
+    /// <summary>Runs where the display died under a call into it, which must not return to the game.</summary>
+    private static void OnDisplayLost(Runtime runtime, LogFile logFile)
+    {
+        Report(new Failure($"The display has gone away, so {Window.Title} saves and closes."), logFile);
+        runtime.Dispose();
+        logFile.Dispose();
     }
 
     private static void Print(LogEntry entry)

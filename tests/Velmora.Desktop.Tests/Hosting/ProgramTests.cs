@@ -126,6 +126,17 @@ public sealed class ProgramTests : IDisposable
                 && line.Contains($"at {nameof(StartupHook)}.", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void When_the_display_goes_away_in_the_middle_of_a_level_it_saves_and_says_why()
+    {
+        Display.Require();
+        using var display = new PrivateDisplay();
+        using var game = new RunningProgram(dataHome.Path, $"DISPLAY={display.Name}");
+        game.WaitFor(LevelLoaded);
+
+        AssertSavesWhen(game, display.End, refusal: "The display has gone away, so Velmora saves and closes.");
+    }
+
     /// <summary>Where the log cannot go, as after closing the terminal, or where its file cannot be made.</summary>
     public enum LostLog
     {
