@@ -15,6 +15,8 @@ internal static class Program
     /// <summary>Set once the run has been shut down and its end reported, as the process is about to end.</summary>
     private static readonly ManualResetEventSlim Finished = new();
 
+    private static readonly Failure DisplayGone = new($"The display has gone away, so {Window.Title} saves and closes.");
+
     /// <summary>An error on another thread, which ends the run as soon as the main thread sees it.</summary>
     private static Failure? crash;
 
@@ -83,18 +85,20 @@ internal static class Program
         try
         {
             using var signals = new QuitSignals();
+            void Log(LogEntry entry)
+            {
+                Print(entry);
+                logFile.Write(entry);
+            }
 
             // Booting takes about as long as opening the window, and needs none.
             var boot = Task.Run(() => new Runtime(GameBuild.Options() with
             {
                 PersistentDataFolder = DataFolder,
                 Seed = Random.Shared.Next(),
-                LogSink = entry =>
-                {
-                    Print(entry);
-                    logFile.Write(entry);
-                },
+                LogSink = Log,
             }));
+            SdlMessages.SendTo(Log);
             using var window = new Window();
             logFile.Describe(window.Describe());
             window.SetIcon(TitleArt.Emblem);
@@ -103,6 +107,8 @@ internal static class Program
             using var host = new WindowHost(window, runtime);
             while (!host.IsClosed && !signals.WasRaised && runtime.Failure is null && Volatile.Read(ref crash) is null)
                 host.RunFrame();
+            if (loss.IsCompositorGone)
+                return DisplayGone;
             return runtime.Failure is { } reason ? Failure.Crash(reason, DataFolder) : null;
         }
         catch (DisplayException exception)
@@ -147,7 +153,7 @@ internal static class Program
     /// <summary>Runs where the display died under a call into it, which must not return to the game.</summary>
     private static void OnDisplayLost(Runtime runtime, LogFile logFile)
     {
-        Report(new Failure($"The display has gone away, so {Window.Title} saves and closes."), logFile);
+        Report(DisplayGone, logFile);
         runtime.Dispose();
         logFile.Dispose();
     }

@@ -51,7 +51,10 @@ internal sealed unsafe class Window : IDisposable
         }
 
         SDL_SetWindowMinimumSize(handle, WidthFor(SmallestHeight), SmallestHeight);
-        SDL_GL_SetSwapInterval(1);
+        // Under Wayland, SDL waits for the compositor between frames itself, and waits for ever once the compositor has
+        // gone, so that the game could neither see the window close nor save. The compositor shows whole frames anyway,
+        // and the frame pacer holds the rate.
+        SDL_GL_SetSwapInterval(SDL_GetCurrentVideoDriver() == "wayland" ? 0 : 1);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
     }
 

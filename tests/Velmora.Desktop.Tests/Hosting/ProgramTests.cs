@@ -126,12 +126,14 @@ public sealed class ProgramTests : IDisposable
                 && line.Contains($"at {nameof(StartupHook)}.", StringComparison.Ordinal));
     }
 
-    [Fact]
-    public void When_the_display_goes_away_in_the_middle_of_a_level_it_saves_and_says_why()
+    [Theory]
+    [InlineData(DisplayServer.X)]
+    [InlineData(DisplayServer.Wayland)]
+    public void When_the_display_goes_away_in_the_middle_of_a_level_it_saves_and_says_why(DisplayServer kind)
     {
         Display.Require();
-        using var display = new PrivateDisplay();
-        using var game = new RunningProgram(dataHome.Path, $"DISPLAY={display.Name}");
+        using var display = new PrivateDisplay(kind);
+        using var game = new RunningProgram(dataHome.Path, display.Variables);
         game.WaitFor(LevelLoaded);
 
         AssertSavesWhen(game, display.End, refusal: "The display has gone away, so Velmora saves and closes.");
