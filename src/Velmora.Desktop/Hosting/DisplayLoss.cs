@@ -19,7 +19,7 @@ internal sealed unsafe class DisplayLoss : IDisposable
     private readonly delegate* unmanaged<nint, int> getError;
     private readonly nint wayland;
 
-    /// <summary>Until it is disposed, runs the last words on the thread that meets an X server's end, as it ends.</summary>
+    /// <summary>Until it is disposed, runs the last words on the thread that meets the X server's end.</summary>
     public DisplayLoss(Action lastWords)
     {
         var driver = SDL_GetCurrentVideoDriver();

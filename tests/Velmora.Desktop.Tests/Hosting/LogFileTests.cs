@@ -48,7 +48,8 @@ public sealed class LogFileTests : IDisposable
             disk.Set();
         }
 
-        var lines = Encoding.UTF8.GetString(file.ToArray()).Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
+        var lines = Encoding.UTF8.GetString(file.ToArray())
+            .Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
         Assert.Equal(moments.Count, lines.Length);
         for (var i = 0; i < lines.Length; i++)
         {

@@ -9,7 +9,9 @@ public enum DisplayServer
     Wayland,
 }
 
-/// <summary>An X server or a Wayland compositor of a test's own, which it may end without ending anyone else's windows.</summary>
+/// <summary>
+/// An X server or a Wayland compositor of a test's own, which it may end without ending anyone else's windows.
+/// </summary>
 internal sealed class PrivateDisplay : IDisposable
 {
     private static readonly TimeSpan PollInterval = TimeSpan.FromSeconds(0.1);

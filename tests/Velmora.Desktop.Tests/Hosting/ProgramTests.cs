@@ -121,8 +121,9 @@ public sealed class ProgramTests : IDisposable
             refusal: "Velmora ran into an error and has to close. The details are in Player.log");
 
         var log = LogLine.TextsOf(File.ReadAllLines(Path.Join(saveFolder, LogFile.Name)));
+        var fault = $"Error: {typeof(InvalidOperationException)}: A fault";
         Assert.Contains(
-            log, line => line.StartsWith($"Error: {typeof(InvalidOperationException)}: A fault", StringComparison.Ordinal)
+            log, line => line.StartsWith(fault, StringComparison.Ordinal)
                 && line.Contains($"at {nameof(StartupHook)}.", StringComparison.Ordinal));
     }
 
@@ -428,7 +429,8 @@ public sealed class ProgramTests : IDisposable
     /// <summary>What a reader of a log sent from another machine needs first, and the time of every line.</summary>
     private static void AssertOpensWithTheMachine(string log)
     {
-        var lines = LogLine.TextsOf(log.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        // In whichever way the build's system ends its lines.
+        var lines = LogLine.TextsOf(log.ReplaceLineEndings("\n").Split('\n', StringSplitOptions.RemoveEmptyEntries));
         string[] opening =
         [
             @"Velmora \d+\.\d+\.\d+",
@@ -464,7 +466,7 @@ public sealed class ProgramTests : IDisposable
         return AssertRefuses(game, reason);
     }
 
-    /// <summary>Waits for the box that says why the program stops, and dismisses it once it is sure to be that box.</summary>
+    /// <summary>Waits for the box that says why the program stops, and dismisses it.</summary>
     private static void DismissMessageBox(RunningProgram game)
     {
         // A window that closes as it is looked at may be taken for the box.
