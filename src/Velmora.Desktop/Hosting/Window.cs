@@ -5,7 +5,11 @@ using static SDL.SDL3;
 namespace Velmora.Desktop;
 
 /// <summary>This machine cannot show the game. The message says why, in a line fit for a player.</summary>
-public sealed class DisplayException(string message) : Exception(message);
+/// <param name="reason">What the system gave as its own reason, which is for the log.</param>
+public sealed class DisplayException(string message, string? reason = null) : Exception(message)
+{
+    public string? Reason { get; } = reason;
+}
 
 /// <summary>A native window with an OpenGL context, which belongs to the thread that opened it.</summary>
 internal sealed unsafe class Window : IDisposable
@@ -40,11 +44,17 @@ internal sealed unsafe class Window : IDisposable
         {
             var reason = SDL_GetError();
             Dispose();
-            throw new DisplayException($"{Title} needs OpenGL 3.3, which this machine does not offer ({reason}).");
+            throw new DisplayException(
+                $"{Title} needs OpenGL 3.3, which this machine's graphics driver does not offer.\n"
+                + "Updating the graphics driver may help.",
+                reason);
         }
 
         SDL_SetWindowMinimumSize(handle, WidthFor(SmallestHeight), SmallestHeight);
-        SDL_GL_SetSwapInterval(1);
+        // Under Wayland, SDL waits for the compositor between frames itself, and waits for ever once the compositor has
+        // gone, so that the game could neither see the window close nor save. The compositor shows whole frames anyway,
+        // and the frame pacer holds the rate.
+        SDL_GL_SetSwapInterval(SDL_GetCurrentVideoDriver() == "wayland" ? 0 : 1);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
     }
 
@@ -75,11 +85,19 @@ internal sealed unsafe class Window : IDisposable
 
     public void Present() => SDL_GL_SwapWindow(handle);
 
-    /// <summary>Says why the game ended where a player sees it: on Windows it has no console to say it in.</summary>
-    public static void ShowFailure(string message)
+    /// <summary>
+    /// Says why the game ended where a player sees it, who may have started it from the desktop, without a console. It
+    /// needs no window, and waits until the player has dismissed it. Where there is no display, there is nothing to do.
+    /// </summary>
+    public static void ShowFailure(string message) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
+
+    /// <summary>What a log's reader needs to know of the display and of the OpenGL that draws on it.</summary>
+    public IEnumerable<string> Describe()
     {
-        if (OperatingSystem.IsWindows())
-            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
+        yield return $"Video: {SDL_GetCurrentVideoDriver()}";
+        yield return $"OpenGL: {Gl.GetStringS(StringName.Vendor)}, {Gl.GetStringS(StringName.Renderer)}, "
+            + Gl.GetStringS(StringName.Version);
     }
 
     /// <summary>Shows the picture in the title bar, and wherever else the desktop shows the running program.</summary>

@@ -10,6 +10,8 @@ internal static class Desk
 {
     private const string Xlib = "libX11.so.6";
 
+    private static readonly TimeSpan PollInterval = TimeSpan.FromSeconds(0.1);
+
     /// <summary>Pixels one after another, each with all its colour bits.</summary>
     private const int ZPixmap = 2;
 
@@ -26,6 +28,28 @@ internal static class Desk
         Assert.Fail($"The program {processId} never showed a window.");
         return 0;
     }
+
+    /// <summary>
+    /// Waits for the box in which a program says why it cannot go on, for as long as that program runs. It is the game's
+    /// window that names no process: SDL's box on X gives no process id.
+    /// </summary>
+    public static long FindMessageBox(RunningProgram program)
+    {
+        var search = $"search --onlyvisible --name ^{Window.Title}$";
+        for (var watch = Stopwatch.StartNew(); watch.Elapsed < RunningProgram.Patience && !program.HasExited;)
+        {
+            var windows = TryXdotool(search)?.Split('\n') ?? [];
+            if (Array.Find(windows, window => TryXdotool($"getwindowpid {window}") is null) is { } box)
+                return long.Parse(box);
+            Thread.Sleep(PollInterval);
+        }
+
+        Assert.Fail("The program never showed why it stopped.");
+        return 0;
+    }
+
+    /// <summary>Presses Return in the window, as a player does to dismiss a box.</summary>
+    public static bool TryDismiss(long window) => TryXdotool($"windowfocus --sync {window} key Return") is not null;
 
     public static float HeightOf(long window) => SizeOf(window).Height;
 

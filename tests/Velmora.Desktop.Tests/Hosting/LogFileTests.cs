@@ -1,9 +1,13 @@
+using System.Text;
 using Velmora.Desktop;
 
 namespace Velmora.Tests;
 
 public sealed class LogFileTests : IDisposable
 {
+    /// <summary>Long enough after the lines were written to tell that time from theirs.</summary>
+    private static readonly TimeSpan Later = TimeSpan.FromMilliseconds(50);
+
     private readonly TestFolder folder = new();
 
     public void Dispose() => folder.Dispose();
@@ -14,8 +18,45 @@ public sealed class LogFileTests : IDisposable
         WriteRun("first run", "a warning");
         WriteRun("second run");
 
-        Assert.Equal(["second run"], File.ReadAllLines(folder.PathOf(LogFile.Name)));
-        Assert.Equal(["first run", "Warning: a warning"], File.ReadAllLines(folder.PathOf(LogFile.PreviousName)));
+        Assert.Equal(["second run"], LogLine.TextsOf(File.ReadAllLines(folder.PathOf(LogFile.Name))));
+        Assert.Equal(
+            ["first run", "Warning: a warning"],
+            LogLine.TextsOf(File.ReadAllLines(folder.PathOf(LogFile.PreviousName))));
+    }
+
+    [Fact]
+    public void Each_line_carries_the_time_it_was_written_at_not_the_time_it_reached_the_disk()
+    {
+        var disk = new ManualResetEventSlim();
+        var file = new MemoryStream();
+        List<(DateTime Before, DateTime After)> moments = [];
+        using (var log = new LogFile(() =>
+        {
+            // The writer is held up until every line has been written, and a while after.
+            disk.Wait();
+            return file;
+        }))
+        {
+            foreach (var text in (string[])["first", "second", "third"])
+            {
+                var before = DateTime.Now;
+                log.Write(new LogEntry(LogLevel.Message, text));
+                moments.Add((before, DateTime.Now));
+            }
+
+            Thread.Sleep(Later);
+            disk.Set();
+        }
+
+        var lines = Encoding.UTF8.GetString(file.ToArray())
+            .Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(moments.Count, lines.Length);
+        for (var i = 0; i < lines.Length; i++)
+        {
+            // To the millisecond, which the clock may have passed since.
+            var time = LogLine.Read(lines[i]).Time;
+            Assert.InRange(time, moments[i].Before.AddMilliseconds(-1), moments[i].After);
+        }
     }
 
     /// <summary>Ways in which no log can be written.</summary>

@@ -59,7 +59,13 @@ public sealed class ProgramTests : IDisposable
         using var game =
             new RunningProgram(dataHome.Path, "__GLX_VENDOR_LIBRARY_NAME=mesa", "MESA_GL_VERSION_OVERRIDE=2.1");
 
-        AssertRefuses(game, "Velmora needs OpenGL 3.3");
+        var errors = AssertShowsAndRefuses(game, "Velmora needs OpenGL 3.3, .* Updating the graphics driver may help");
+
+        // The system's own reason is for whoever reads the log, after the line that the player saw.
+        var log = File.ReadAllLines(Path.Join(saveFolder, LogFile.Name));
+        Assert.Equal($"Error: {errors.TrimEnd()}", LogLine.TextOf(log[^2]));
+        Assert.StartsWith("Error: ", LogLine.TextOf(log[^1]));
+        Assert.DoesNotContain(LogLine.TextOf(log[^1])["Error: ".Length..], errors);
     }
 
     [Fact]
@@ -75,7 +81,7 @@ public sealed class ProgramTests : IDisposable
         Assert.True(game.StaysUp(StayingUp), "The program ended before its message was read.");
         var isRead = false;
         for (var watch = Stopwatch.StartNew(); !isRead && watch.Elapsed < RunningProgram.Patience;)
-            isRead = Desk.TryXdotool($"windowfocus --sync {Desk.FindWindow(game.Id)} key Return") is not null;
+            isRead = Desk.TryDismiss(Desk.FindWindow(game.Id));
         AssertRefuses(game, "Velmora needs OpenGL 3.3");
     }
 
@@ -87,7 +93,7 @@ public sealed class ProgramTests : IDisposable
         first.WaitFor(LevelLoaded);
 
         using (var second = new RunningProgram(dataHome.Path))
-            AssertRefuses(second, "Velmora is already running");
+            AssertShowsAndRefuses(second, "Velmora is already running");
 
         AssertSavesWhen(first, () => Desk.Close(Desk.FindWindow(first.Id)));
     }
@@ -102,6 +108,45 @@ public sealed class ProgramTests : IDisposable
         game.WaitFor(LevelLoaded);
 
         AssertSavesWhen(game, () => Process.Start("sh", ["-c", $"kill -{signal} {game.Id} {game.Id}"]).WaitForExit());
+    }
+
+    [Fact]
+    public void An_error_on_another_thread_is_shown_and_written_down_with_its_stack_after_the_progress_is_saved()
+    {
+        Display.Require();
+        var faultFile = dataHome.PathOf("fault");
+        using var game = new RunningProgram(
+            dataHome.Path,
+            $"DOTNET_STARTUP_HOOKS={typeof(StartupHook).Assembly.Location}",
+            $"{StartupHook.FaultFileVariable}={faultFile}");
+        game.WaitFor(LevelLoaded);
+        AssertSavesWhen(
+            game,
+            () =>
+            {
+                File.WriteAllText(faultFile, "");
+                DismissMessageBox(game);
+            },
+            refusal: "Velmora ran into an error and has to close. The details are in Player.log");
+
+        var log = LogLine.TextsOf(File.ReadAllLines(Path.Join(saveFolder, LogFile.Name)));
+        var fault = $"Error: {typeof(InvalidOperationException)}: A fault";
+        Assert.Contains(
+            log, line => line.StartsWith(fault, StringComparison.Ordinal)
+                && line.Contains($"at {nameof(StartupHook)}.", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(DisplayServer.X)]
+    [InlineData(DisplayServer.Wayland)]
+    public void When_the_display_goes_away_in_the_middle_of_a_level_it_saves_and_says_why(DisplayServer kind)
+    {
+        Display.Require();
+        using var display = new PrivateDisplay(kind);
+        using var game = new RunningProgram(dataHome.Path, display.Variables);
+        game.WaitFor(LevelLoaded);
+
+        AssertSavesWhen(game, display.End, refusal: "The display has gone away, so Velmora saves and closes.");
     }
 
     /// <summary>Where the log cannot go, as after closing the terminal, or where its file cannot be made.</summary>
@@ -265,6 +310,7 @@ public sealed class ProgramTests : IDisposable
         Assert.Contains("level_complete 1", previousLog);
         Assert.Contains("level_start 2", log);
         Assert.DoesNotContain("level_complete 1", log);
+        AssertOpensWithTheMachine(log);
     }
 
     [Fact]
@@ -404,18 +450,65 @@ public sealed class ProgramTests : IDisposable
     /// <summary>The log of the last run, or of the one before, which the game leaves beside the progress.</summary>
     private string ReadLog(string name) => File.ReadAllText(Path.Join(saveFolder, name));
 
-    private static void AssertRefuses(RunningProgram game, string reason)
+    /// <summary>What a reader of a log sent from another machine needs first, and the time of every line.</summary>
+    private static void AssertOpensWithTheMachine(string log)
+    {
+        // In whichever way the build's system ends its lines.
+        var lines = LogLine.TextsOf(log.ReplaceLineEndings("\n").Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        string[] opening =
+        [
+            @"Velmora \d+\.\d+\.\d+",
+            @"System: .+, version \d+(\.\d+)+, (X64|Arm64)",
+            @"Runtime: \.NET \d+\.\d+\.\d+, (linux|win|osx)-(x64|arm64)",
+            "Video: (x11|wayland|windows|cocoa)",
+            @"OpenGL: .+, .+, [34]\.\d.*",
+        ];
+        Assert.True(lines.Length > opening.Length);
+        for (var i = 0; i < opening.Length; i++)
+            Assert.Matches($@"\A{opening[i]}\z", lines[i]);
+    }
+
+    /// <returns>What it said on its error stream.</returns>
+    private static string AssertRefuses(RunningProgram game, string reason)
     {
         var (code, errors) = game.WaitForExit();
+        AssertRefused(code, errors, reason);
+        return errors;
+    }
+
+    private static void AssertRefused(int code, string errors, string reason)
+    {
         Assert.Matches($@"\A{reason}.*\n\z", errors);
         Assert.Equal(1, code);
+    }
+
+    /// <summary>Also in a box on the desktop, which stays until the player dismisses it.</summary>
+    /// <inheritdoc cref="AssertRefuses"/>
+    private static string AssertShowsAndRefuses(RunningProgram game, string reason)
+    {
+        DismissMessageBox(game);
+        return AssertRefuses(game, reason);
+    }
+
+    /// <summary>Waits for the box that says why the program stops, and dismisses it.</summary>
+    private static void DismissMessageBox(RunningProgram game)
+    {
+        // A window that closes as it is looked at may be taken for the box.
+        var isRead = false;
+        for (var watch = Stopwatch.StartNew(); !isRead && watch.Elapsed < RunningProgram.Patience;)
+        {
+            var box = Desk.FindMessageBox(game);
+            Assert.False(game.HasExited, "The program ended before the player could read why.");
+            isRead = Desk.TryDismiss(box);
+        }
     }
 
     /// <summary>
     /// The game also saves as its first level loads, so that file is awaited and taken away first, unless the quit comes
     /// before it.
     /// </summary>
-    private void AssertSavesWhen(RunningProgram game, Action quit, bool isSavedAlready = true)
+    /// <param name="refusal">The failure that the quit brings about, if it is one.</param>
+    private void AssertSavesWhen(RunningProgram game, Action quit, bool isSavedAlready = true, string? refusal = null)
     {
         if (isSavedAlready)
         {
@@ -425,8 +518,15 @@ public sealed class ProgramTests : IDisposable
 
         quit();
 
-        Assert.Equal((0, ""), game.WaitForExit());
-        Assert.True(File.Exists(SaveFile));
+        var (code, errors) = game.WaitForExit();
+        Assert.True(File.Exists(SaveFile), "The progress was not saved on the way out.");
+        if (refusal is not null)
+        {
+            AssertRefused(code, errors, refusal);
+            return;
+        }
+
+        Assert.Equal((0, ""), (code, errors));
         Assert.DoesNotContain(game.Log, line => line.StartsWith(nameof(LogLevel.Error), StringComparison.Ordinal));
     }
 }

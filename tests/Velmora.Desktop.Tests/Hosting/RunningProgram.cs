@@ -46,6 +46,8 @@ internal sealed class RunningProgram : IDisposable
 
     public int Id => process.Id;
 
+    public bool HasExited => process.HasExited;
+
     /// <summary>The build for Windows, under Wine.</summary>
     /// <param name="variables">As NAME=value.</param>
     public static RunningProgram OnWindows(params string[] variables) =>
