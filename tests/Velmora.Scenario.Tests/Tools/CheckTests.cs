@@ -47,4 +47,34 @@ public sealed class CheckTests
         foreach (var (file, _, _, fault) in damage)
             Assert.Contains(run.Lines, line => line.StartsWith(file) && line.Contains(fault));
     }
+
+    [Fact]
+    public void The_shipped_levels_show_every_way_on_and_every_moving_trap_in_time()
+    {
+        var run = ToolRun.Of("check");
+
+        Assert.Equal(["Faults found: 0"], run.Lines);
+    }
+
+    [Theory]
+    [InlineData(
+        "Levels/LV13.json", @"""trampoline"", ""z"": 86 \}", "\"trampoline\", \"z\": 86, \"x\": -2.4, \"width\": 3.2 }",
+        "pieces[5]: the one way on is out of the picture")]
+    [InlineData(
+        "Levels/LV11.json", @"""from"": 76, ""to"": 92, ""x"": 1.75, ""width"": 3.5",
+        "\"from\": 76, \"to\": 92, \"x\": 2.5, \"width\": 2", "track[4]: the one way on is out of the picture")]
+    [InlineData(
+        "Levels/LV10.json", @"""z"": 220, ""period"": 4.4", "\"z\": 220, \"period\": 3.2",
+        "pieces[16]: it moves out of the picture")]
+    public void What_comes_into_the_picture_too_late_is_reported(
+        string file, string pattern, string replacement, string fault)
+    {
+        using var data = TestFolder.CopyOf(GameBuild.DefaultDataFolder);
+        data.Edit(file, pattern, replacement);
+
+        var run = ToolRun.Of("check", "--data", data.Path);
+
+        Assert.Equal(1, run.ExitCode);
+        Assert.Contains(run.Lines, line => line.StartsWith($"{file}, {fault}"));
+    }
 }

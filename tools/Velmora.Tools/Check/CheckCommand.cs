@@ -3,7 +3,10 @@ using Velmora.Content;
 
 namespace Velmora.Tools;
 
-/// <summary>Loads all authored data as the game does, and lists every fault with its file.</summary>
+/// <summary>
+/// Loads all authored data as the game does, and lists every fault with its file: once the data is sound, also what a
+/// player would see too late.
+/// </summary>
 public sealed class CheckCommand : Command
 {
     private readonly DataOption data = new();
@@ -18,7 +21,14 @@ public sealed class CheckCommand : Command
     {
         using var runtime = new Runtime(new RuntimeOptions { Assets = GameBuild.Assets() });
         var reader = new ContentReader(dataFolder);
-        GameData.TryRead(reader);
+        if (GameData.TryRead(reader) is { } staticData && reader.Faults.Count == 0)
+        {
+            foreach (var level in reader.All<LevelData>())
+            {
+                foreach (var (subject, fault) in new Sightlines(level, staticData.CrowdMovement).Faults())
+                    reader.Report(subject, fault);
+            }
+        }
 
         foreach (var fault in reader.Faults)
             output.WriteLine(fault);

@@ -6,10 +6,15 @@ public static class TrapModels
     public const float SpikeHeight = 0.75f;
     public const float SpinnerBarHeight = 0.46f;
     public const float SpinnerBarRadius = 0.31f;
-    public const float HammerArm = 4.5f;
+
+    /// <summary>Short enough that the head stays in the picture of a squad on either side as it swings back.</summary>
+    public const float HammerArm = 3.5f;
+
     public const float HammerRadius = 0.8f;
     public const float HammerHeadLength = 2;
-    public const float HammerPivotHeight = HammerArm + HammerRadius + 0.1f;
+
+    /// <summary>At the bottom the head clears the floor by half a metre, and it rises over heads near its ends.</summary>
+    public const float HammerPivotHeight = HammerArm + HammerRadius + 0.5f;
 
     private const float SpikePitch = 0.52f;
 

@@ -26,9 +26,16 @@ public sealed class Oscillator : RunBehaviour, IStepped
         if (HasRunStarted)
             time += Time.Step;
 
-        var reach = MathF.Sin((Phase + time / Period) * MathF.Tau);
-        body.MovePosition(home + Vector3.Right * (Travel * reach));
-        body.MoveRotation(Quaternion.Euler(0, 0, Swing * reach));
+        var (offset, turn) = PoseAt(time);
+        body.MovePosition(home + offset);
+        body.MoveRotation(turn);
+    }
+
+    /// <summary>How far it has moved from its first pose, and how far turned, that many seconds into the run.</summary>
+    public (Vector3 Offset, Quaternion Turn) PoseAt(float seconds)
+    {
+        var reach = MathF.Sin((Phase + seconds / Period) * MathF.Tau);
+        return (Vector3.Right * (Travel * reach), Quaternion.Euler(0, 0, Swing * reach));
     }
 
     protected override void OnWake()

@@ -15,7 +15,8 @@ public static class LevelCameras
         scene.Add(Result(finish + FinishModels.FlaskPlace));
     }
 
-    private static SceneObject Following() => Camera("FollowingCamera", CameraId.Gameplay, VirtualCamera.LivePriority)
+    /// <summary>The camera that trails the squad through the run.</summary>
+    public static SceneObject Following() => Camera("FollowingCamera", CameraId.Gameplay, VirtualCamera.LivePriority)
         .At(Vector3.Zero, Quaternion.Euler(FollowingPitch, 0, 0))
         .With(new SquadFollowingCameraProvider
         {

@@ -21,6 +21,15 @@ public struct SquadFollowingCamera
     public float LevelFinishRotationSpeed;
     public float ShakeAmplitudeGainFactor;
     public float ShakeFrequencyGainFactor;
+
+    /// <summary>Where the camera heads for, behind that squad, in the menu or in play.</summary>
+    public readonly Vector3 PlaceFor(in Squad squad, bool isWaitingForStart)
+    {
+        var offset = isWaitingForStart ? WaitingForStartOffset : Offset;
+        var zoom = new Vector3(1, squad.CameraZoomFactor, squad.CameraZoomFactor);
+        var stepPerUnit = new Vector3(0, OffsetStepPerUnitY, OffsetStepPerUnitZ);
+        return squad.CenterOfMass + offset * zoom + stepPerUnit * Math.Max(squad.UnitsCount - 1, 0);
+    }
 }
 
 public sealed class SquadFollowingCameraProvider : EcsComponentProvider<SquadFollowingCamera>

@@ -27,13 +27,8 @@ public sealed class SquadFollowingCameraSystem : IRunSystem
         }
     }
 
-    private Vector3 GetDesiredPosition(in Squad squad, in SquadFollowingCamera camera)
-    {
-        var offset = State == GameplayState.WaitingForStart ? camera.WaitingForStartOffset : camera.Offset;
-        var zoom = new Vector3(1, squad.CameraZoomFactor, squad.CameraZoomFactor);
-        var stepPerUnit = new Vector3(0, camera.OffsetStepPerUnitY, camera.OffsetStepPerUnitZ);
-        return squad.CenterOfMass + offset * zoom + stepPerUnit * Math.Max(squad.UnitsCount - 1, 0);
-    }
+    private Vector3 GetDesiredPosition(in Squad squad, in SquadFollowingCamera camera) =>
+        camera.PlaceFor(squad, State == GameplayState.WaitingForStart);
 
     private void UpdateCameraShake(in Squad squad, in VirtualCamera virtualCamera, in SquadFollowingCamera camera)
     {
