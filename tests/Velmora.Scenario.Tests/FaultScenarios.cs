@@ -126,9 +126,12 @@ public sealed class FaultScenarios
         var setup = new GameSetup
         {
             Level = 1,
+            // Past the end of the show, the first animation call is its last event.
             FaultHook = point => FailOnce(
                 ref isArmed,
-                point == FaultPoint.AnimationEvent && Stage.Current.Find<LevelCompletedScreen>() is { IsActiveAndEnabled: true }),
+                point == FaultPoint.Animation
+                && Stage.Current.Find<LevelCompletedScreen>() is { IsActiveAndEnabled: true } screen
+                && screen.SceneObject.Get<Animator>().NormalizedTime > 1),
         };
         using var game = TestGame.Start(setup, TestGame.Level());
         LevelCompletedScreen.CoinsCollected += Throw;

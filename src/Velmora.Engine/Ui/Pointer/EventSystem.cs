@@ -60,7 +60,7 @@ public sealed class EventSystem : Behaviour, IUpdated
                 pressed.Add(widget);
         }
 
-        pressed.Call(static widget => Guard.Run(FaultPoint.UiEvent, widget, static widget => widget.OnPointerDown()));
+        pressed.Call(static widget => widget.Call(FaultPoint.UiEvent, widget, static widget => widget.OnPointerDown()));
     }
 
     internal void Move(Vector2 point)
@@ -70,15 +70,15 @@ public sealed class EventSystem : Behaviour, IUpdated
         {
             isDragging = true;
             EndPress(isClick: false);
-            Guard.Run(FaultPoint.UiEvent, this, static self => self.scrollView?.Drag(self.pointer.X - self.start.X));
+            scrollView.Call(FaultPoint.UiEvent, this, static self => self.scrollView?.Drag(self.pointer.X - self.start.X));
         }
         else if (pressedArea.Contains(point) != isOverPressed)
         {
             isOverPressed = !isOverPressed;
             if (isOverPressed)
-                pressed.Call(static widget => Guard.Run(FaultPoint.UiEvent, widget, static widget => widget.OnPointerDown()));
+                pressed.Call(static widget => widget.Call(FaultPoint.UiEvent, widget, static widget => widget.OnPointerDown()));
             else
-                pressed.Call(static widget => Guard.Run(FaultPoint.UiEvent, widget, static widget => widget.OnPointerExit()));
+                pressed.Call(static widget => widget.Call(FaultPoint.UiEvent, widget, static widget => widget.OnPointerExit()));
         }
     }
 
@@ -100,7 +100,7 @@ public sealed class EventSystem : Behaviour, IUpdated
         var dragged = isDragging ? scrollView : null;
         (scrollView, isDragging) = (null, false);
         if (dragged is { IsDestroyed: false })
-            Guard.Run(FaultPoint.UiEvent, dragged, static view => view.EndDrag());
+            dragged.Call(FaultPoint.UiEvent, dragged, static view => view.EndDrag());
     }
 
     private void EndPress(bool isClick)
@@ -111,7 +111,7 @@ public sealed class EventSystem : Behaviour, IUpdated
 
         pressedObject = null;
         if (!owner.IsDestroyed)
-            pressed.Call(static widget => Guard.Run(FaultPoint.UiEvent, widget, static widget => widget.OnPointerUp()));
+            pressed.Call(static widget => widget.Call(FaultPoint.UiEvent, widget, static widget => widget.OnPointerUp()));
         if (isClick)
             pressed.Call(pointer, Click);
         pressed.Call(pressed, static (widget, list) => list.Remove(widget));
@@ -120,6 +120,6 @@ public sealed class EventSystem : Behaviour, IUpdated
     private static void Click(Widget widget, Vector2 point)
     {
         if (widget.IsActiveAndEnabled)
-            Guard.Run(FaultPoint.UiEvent, (widget, point), static click => click.widget.OnPointerClick(click.point));
+            widget.Click(point);
     }
 }
