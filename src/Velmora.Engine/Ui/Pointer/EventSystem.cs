@@ -18,6 +18,9 @@ public sealed class EventSystem : Behaviour, IUpdated
     private Vector2 start;
     private Vector2 pointer;
 
+    /// <summary>The number of the first input event that came in while this was enabled.</summary>
+    private long heardFrom;
+
     /// <summary>The one that was enabled last; null while none is enabled.</summary>
     public static EventSystem? Current => Runtime.Current.Ui.EventSystems is [.., var last] ? last : null;
 
@@ -34,6 +37,7 @@ public sealed class EventSystem : Behaviour, IUpdated
 
     protected override void OnEnable()
     {
+        heardFrom = Runtime.Current.Input.Received;
         Current?.Cancel();
         Runtime.Current.Ui.EventSystems.Add(this);
     }
@@ -43,6 +47,12 @@ public sealed class EventSystem : Behaviour, IUpdated
         Runtime.Current.Ui.EventSystems.Remove(this);
         Cancel();
     }
+
+    /// <summary>
+    /// Whether an input event came in before this was last enabled: a press made while the interface was blocked must
+    /// not act once it is free again, however late the frame that hands it out.
+    /// </summary>
+    internal bool CameInWhileOff(long number) => number < heardFrom;
 
     internal void Press(Vector2 point)
     {
