@@ -26,10 +26,14 @@ public sealed class GameplayController(IGameController gameController) : GameSta
 
             if (load is { HasFailed: false })
             {
+                if (titleScreen is not null)
+                    Dismiss(titleScreen);
+                titleScreen = null;
+
                 // An enabled level sets itself up as it starts, at the beginning of the next frame.
                 yield return Wait.Frame;
                 if (Stage.Current.Find<GameplayEcsController>() is not { IsEnabled: true, IsSetUp: false })
-                    break;
+                    yield break;
                 if (Stage.Current.UnloadAsync(buildIndex) is { } unload)
                     yield return Wait.Until(() => unload.IsDone);
             }
@@ -44,9 +48,6 @@ public sealed class GameplayController(IGameController gameController) : GameSta
             saveData.LevelIndex = load is null ? 0 : (saveData.LevelIndex + 1) % levels.Length;
             Log.Error($"Can't load level {failedNumber}, so level {saveData.LevelNumber} is loaded instead.");
         }
-
-        if (titleScreen is not null)
-            Dismiss(titleScreen);
     }
 
     public override IEnumerator<Wait> OnLeave()
