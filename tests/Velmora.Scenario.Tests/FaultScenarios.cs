@@ -100,21 +100,49 @@ public sealed class FaultScenarios
             $"Can't load level {levels + 1}, so level 1 is loaded instead.", Assert.Single(game.TakeErrors()));
     }
 
-    [Fact]
-    public void A_level_whose_set_up_fails_gives_way_to_the_next_and_says_so()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_level_whose_set_up_fails_gives_way_to_the_next_once_and_is_offered_again(bool isNextStart)
     {
+        using var saves = new TestFolder();
         var isArmed = false;
-        var setup = new GameSetup { Level = 1, FaultHook = point => FailOnce(ref isArmed, point == FaultPoint.SystemInit) };
-        using var game = TestGame.Start(setup, TestGame.Level());
-        isArmed = true;
-        Service<IGameController>.Get().ChangeGameState(new(GameState.Gameplay));
+        var setup = new GameSetup
+        {
+            Level = 1,
+            SaveFolder = saves.Path,
+            FaultHook = point => FailOnce(ref isArmed, point == FaultPoint.SystemInit),
+        };
+        var game = TestGame.Start(setup, TestGame.Level());
+        try
+        {
+            isArmed = true;
+            Service<IGameController>.Get().ChangeGameState(new(GameState.Gameplay));
 
-        game.Until(() => game.RuntimeData.GameState == GameState.Switching).UntilMenu();
-        Assert.Equal(("LV02", 2), (game.RuntimeData.GetCurrentLevelName(), game.SaveData.LevelNumber));
-        var errors = game.TakeErrors();
-        Assert.Equal(2, errors.Length);
-        Assert.Contains("The call fails.", errors[0]);
-        Assert.Equal("Can't load level 1, so level 2 is loaded instead.", errors[1]);
+            game.Until(() => game.RuntimeData.GameState == GameState.Switching).UntilMenu();
+            Assert.Equal(("LV02", 1), (game.RuntimeData.GetCurrentLevelName(), game.SaveData.LevelNumber));
+            var errors = game.TakeErrors();
+            Assert.Equal(2, errors.Length);
+            Assert.Contains("The call fails.", errors[0]);
+            Assert.Equal("Can't load level 1, so level 2 is loaded instead.", errors[1]);
+
+            if (isNextStart)
+            {
+                game.Dispose();
+                game = TestGame.Start(new GameSetup { SaveFolder = saves.Path }, TestGame.Level());
+            }
+            else
+            {
+                Service<IGameController>.Get().ChangeGameState(new(GameState.Gameplay));
+                game.Until(() => game.RuntimeData.GameState == GameState.Switching).UntilMenu();
+            }
+
+            Assert.Equal(("LV01", 1), (game.RuntimeData.GetCurrentLevelName(), game.SaveData.LevelNumber));
+        }
+        finally
+        {
+            game.Dispose();
+        }
     }
 
     [Theory]
@@ -126,9 +154,12 @@ public sealed class FaultScenarios
         var setup = new GameSetup
         {
             Level = 1,
+            // Past the end of the show, the first animation call is its last event.
             FaultHook = point => FailOnce(
                 ref isArmed,
-                point == FaultPoint.AnimationEvent && Stage.Current.Find<LevelCompletedScreen>() is { IsActiveAndEnabled: true }),
+                point == FaultPoint.Animation
+                && Stage.Current.Find<LevelCompletedScreen>() is { IsActiveAndEnabled: true } screen
+                && screen.SceneObject.Get<Animator>().NormalizedTime > 1),
         };
         using var game = TestGame.Start(setup, TestGame.Level());
         LevelCompletedScreen.CoinsCollected += Throw;

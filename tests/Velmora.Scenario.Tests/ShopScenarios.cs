@@ -73,6 +73,29 @@ public sealed class ShopScenarios
     }
 
     [Fact]
+    public void Clicks_made_during_a_roulette_on_a_slow_machine_buy_nothing_after_it()
+    {
+        // A machine that manages ten frames a second, and a player who clicks the price 120 times in one of them.
+        using var game = TestGame.Start(
+            new GameSetup { FrameSeconds = 0.1, Progress = save => save.CoinsCount = 250 }, TestGame.Level());
+        Open(game);
+        var price = game.Locate(Roulette);
+        for (var frame = 0; frame < 10; frame++)
+        {
+            for (var click = 0; click < 12; click++)
+            {
+                game.Runtime.Input.PointerDown(price);
+                game.Runtime.Input.PointerUp(price);
+            }
+
+            game.Frames();
+        }
+
+        game.Seconds(20);
+        Assert.Equal(150, game.Coins);
+    }
+
+    [Fact]
     public void Swiping_turns_the_pages_and_the_prize_page_has_no_price()
     {
         using var game = Start(coins: int.MaxValue);

@@ -16,6 +16,9 @@ public sealed class Animator : Behaviour
     private bool isSettled;
     private int? cycleOffsetHash;
 
+    /// <summary>Where the current state's clip was before this frame's pass.</summary>
+    private float playedFrom;
+
     public AnimatorController Controller { get; init; } = new();
 
     /// <summary>The name of the current state; during a blend, of the one that is being entered.</summary>
@@ -48,20 +51,18 @@ public sealed class Animator : Behaviour
 
     public float GetFloat(int hash) => floats.GetValueOrDefault(hash);
 
+    /// <summary>
+    /// Follows the transitions and poses the parts, which runs authored data, and then calls the methods of the moments
+    /// that the frame has passed, each on its own.
+    /// </summary>
     internal void Advance()
     {
-        if (current is null)
+        if (current is null || !Guard.Run(FaultPoint.Animation, this, static self => self.Play()))
             return;
 
-        FollowTransitions(current);
-        var (playback, before) = (current, current.Elapsed);
-        playback.Elapsed += Time.Delta;
-        leaving?.Elapsed += Time.Delta;
-        Pose(playback);
-
-        foreach (var (time, method) in playback.Clip.Events)
+        foreach (var (time, method) in current.Clip.Events)
         {
-            if (before <= time && time < playback.Elapsed)
+            if (playedFrom <= time && time < current.Elapsed)
                 Raise(method);
         }
     }
@@ -93,6 +94,15 @@ public sealed class Animator : Behaviour
     {
         Runtime.Current.Animators.Remove(this);
         triggers.Clear();
+    }
+
+    private void Play()
+    {
+        FollowTransitions(current!);
+        playedFrom = current!.Elapsed;
+        current.Elapsed += Time.Delta;
+        leaving?.Elapsed += Time.Delta;
+        Pose(current);
     }
 
     private void FollowTransitions(Playback state)
@@ -162,7 +172,7 @@ public sealed class Animator : Behaviour
         {
             if (behaviour.GetType().GetMethod(methodName, Type.EmptyTypes) is { } method)
             {
-                Guard.Run(FaultPoint.AnimationEvent, method.CreateDelegate<Action>(behaviour), static raise => raise());
+                Guard.Run(FaultPoint.Animation, method.CreateDelegate<Action>(behaviour), static raise => raise());
                 return;
             }
         }

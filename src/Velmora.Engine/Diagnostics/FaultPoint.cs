@@ -27,8 +27,10 @@ public enum FaultPoint
     /// <summary>A tween's or a sequence's frame, with the callbacks at its end or inside it.</summary>
     TweenCallback,
 
-    /// <summary>A method that an animation clip calls at one of its moments.</summary>
-    AnimationEvent,
+    /// <summary>
+    /// An animator's pass over its authored transitions and poses, or a method that a clip calls at one of its moments.
+    /// </summary>
+    Animation,
 
     /// <summary>A click, a drag or another event of the user interface, or the drawing of a canvas.</summary>
     UiEvent,

@@ -10,9 +10,19 @@ public sealed class InputQueue
     private const float StickDeadZone = 0.2f;
 
     private readonly Queue<RawEvent> events = [];
+    private long received;
     private bool isPointerDown;
     private Vector2 pointer;
     private Vector2 stick;
+
+    /// <summary>The end of a press that began in the last frame, which waits for this one.</summary>
+    private RawEvent? heldRelease;
+
+    /// <summary>A press that began after the held release, in the last frame, and was still down at its end.</summary>
+    private RawEvent? heldPress;
+
+    /// <summary>Where the held press had moved to by the end of the last frame.</summary>
+    private RawEvent? heldMove;
 
     private enum Kind
     {
@@ -28,33 +38,83 @@ public sealed class InputQueue
 
     internal HashSet<Key> ReleasedKeys { get; } = [];
 
-    public void PointerDown(Vector2 point) => events.Enqueue(new RawEvent(Kind.PointerDown, point));
+    /// <summary>How many events have come in so far; each is known by its place in this count.</summary>
+    internal long Received => received;
+
+    public void PointerDown(Vector2 point) => Enqueue(Kind.PointerDown, point);
 
     /// <summary>Ignored unless the pointer is down, so that a mouse behaves like a finger.</summary>
-    public void PointerMove(Vector2 point) => events.Enqueue(new RawEvent(Kind.PointerMove, point));
+    public void PointerMove(Vector2 point) => Enqueue(Kind.PointerMove, point);
 
-    public void PointerUp(Vector2 point) => events.Enqueue(new RawEvent(Kind.PointerUp, point));
+    public void PointerUp(Vector2 point) => Enqueue(Kind.PointerUp, point);
 
     /// <summary>Each axis runs from -1 to 1, with +Y up.</summary>
-    public void Stick(Vector2 value) => events.Enqueue(new RawEvent(Kind.Stick, value));
+    public void Stick(Vector2 value) => Enqueue(Kind.Stick, value);
 
-    public void KeyUp(Key key) => events.Enqueue(new RawEvent(Kind.KeyUp, Key: key));
+    public void KeyUp(Key key) => Enqueue(Kind.KeyUp, key: key);
 
     /// <summary>Ends a press without a click, and lets the stick go.</summary>
-    public void FocusLost() => events.Enqueue(new RawEvent(Kind.FocusLost));
+    public void FocusLost() => Enqueue(Kind.FocusLost);
 
+    /// <summary>
+    /// Hands out everything that came in before this frame, so that no backlog outlives the frames it was made in.
+    /// A press lasts for at least one frame, though, or whoever looks once a frame would miss a quick tap: its end
+    /// waits for the next frame, and the taps that follow it within this frame are lost, as a double click is.
+    /// </summary>
     internal void Dispatch()
     {
         ReleasedKeys.Clear();
-        var hasPressed = false;
-        while (events.TryPeek(out var next))
+        var (release, press, move) = (heldRelease, heldPress, heldMove);
+        (heldRelease, heldPress, heldMove) = (null, null, null);
+        foreach (var held in (ReadOnlySpan<RawEvent?>)[release, press, move])
         {
-            // A press lasts for at least one frame, or whoever looks once a frame would miss a quick tap.
-            if (hasPressed && next.Kind is Kind.PointerUp or Kind.FocusLost)
-                break;
+            if (held is { } raw)
+                Handle(raw);
+        }
 
-            hasPressed |= next.Kind == Kind.PointerDown;
-            Handle(events.Dequeue());
+        var hasPressed = press is not null && isPointerDown;
+        for (var count = events.Count; count > 0; count--)
+        {
+            var next = events.Dequeue();
+            if (heldRelease is not null)
+                HoldAfterRelease(next);
+            else if (hasPressed && next.Kind is Kind.PointerUp or Kind.FocusLost)
+                heldRelease = next;
+            else
+            {
+                var wasDown = isPointerDown;
+                Handle(next);
+                hasPressed |= isPointerDown && !wasDown;
+            }
+        }
+    }
+
+    private void Enqueue(Kind kind, Vector2 value = default, Key key = default) =>
+        events.Enqueue(new RawEvent(kind, received++, value, key));
+
+    /// <summary>Keeps, of the pointer's events after a held release, only a press that is still down at the end.</summary>
+    private void HoldAfterRelease(RawEvent next)
+    {
+        switch (next.Kind)
+        {
+            case Kind.PointerDown:
+                heldPress ??= next;
+                break;
+            case Kind.PointerMove when heldPress is not null:
+                heldMove = next;
+                break;
+            case Kind.PointerUp:
+                (heldPress, heldMove) = (null, null);
+                break;
+            case Kind.FocusLost:
+                (heldPress, heldMove) = (null, null);
+                MoveStick(Vector2.Zero);
+                break;
+            case Kind.PointerMove:
+                break;
+            default:
+                Handle(next);
+                break;
         }
     }
 
@@ -66,7 +126,8 @@ public sealed class InputQueue
     {
         switch (raw.Kind)
         {
-            case Kind.PointerDown when !isPointerDown:
+            // A press that came in while the interface was switched off is dropped whole, as it was made blind.
+            case Kind.PointerDown when !isPointerDown && EventSystem.Current?.CameInWhileOff(raw.Number) != true:
                 (isPointerDown, pointer) = (true, raw.Value);
                 Report(InputControls.PointerPress, new InputReading(InputDevice.Pointer, pointer));
                 EventSystem.Current?.Press(pointer);
@@ -125,5 +186,5 @@ public sealed class InputQueue
         (control, reading, hasEnded),
         static (action, report) => action.Report(report.control, report.reading, report.hasEnded));
 
-    private readonly record struct RawEvent(Kind Kind, Vector2 Value = default, Key Key = default);
+    private readonly record struct RawEvent(Kind Kind, long Number, Vector2 Value, Key Key);
 }

@@ -4,7 +4,8 @@ namespace Velmora.Engine;
 
 /// <summary>
 /// A part of a scene object. Its life runs wake, enable, start, then steps and frames (for an <see cref="IStepped"/>
-/// or <see cref="IUpdated"/>), disable and destroy. An exception out of a callback is logged and the frame goes on.
+/// or <see cref="IUpdated"/>), disable and destroy. An exception out of a callback is logged and the frame goes on; one
+/// out of the wake or the start leaves the behaviour half made, so it is switched off for the rest of its life.
 /// </summary>
 public abstract class Behaviour
 {
@@ -16,6 +17,7 @@ public abstract class Behaviour
     private readonly bool isEngines;
 
     private bool isAwake;
+    private bool isHalfMade;
 
     protected Behaviour() => isEngines = GetType().Assembly == Engine;
 
@@ -70,13 +72,13 @@ public abstract class Behaviour
             return;
 
         isAwake = true;
-        Call(static self => self.OnWake());
+        isHalfMade = !Call(FaultPoint.Lifecycle, this, static self => self.OnWake());
     }
 
     /// <summary>Enables or disables the behaviour if its own switch and its object's call for it.</summary>
     internal void Refresh()
     {
-        var shouldRun = isAwake && IsEnabled && !IsRemoved && SceneObject.IsActive;
+        var shouldRun = isAwake && !isHalfMade && IsEnabled && !IsRemoved && SceneObject.IsActive;
         if (shouldRun == IsActiveAndEnabled)
             return;
 
@@ -84,12 +86,12 @@ public abstract class Behaviour
         if (shouldRun)
         {
             Runtime.Current.Behaviours.Add(this);
-            Call(static self => self.OnEnable());
+            Call(FaultPoint.Lifecycle, this, static self => self.OnEnable());
         }
         else
         {
             Runtime.Current.Behaviours.Remove(this);
-            Call(static self => self.OnDisable());
+            Call(FaultPoint.Lifecycle, this, static self => self.OnDisable());
         }
     }
 
@@ -99,22 +101,26 @@ public abstract class Behaviour
             return;
 
         HasStarted = true;
-        Call(static self => self.OnStart());
+        if (Call(FaultPoint.Lifecycle, this, static self => self.OnStart()))
+            return;
+
+        // The wake and the enabling went well, so they are undone as usual.
+        isHalfMade = true;
+        Refresh();
     }
 
     internal void Destroy()
     {
-        if (isAwake)
-            Call(static self => self.OnDestroy());
+        // One whose wake failed was never made, so there is nothing to take apart.
+        if (isAwake && (HasStarted || !isHalfMade))
+            Call(FaultPoint.Lifecycle, this, static self => self.OnDestroy());
     }
 
-    private void Call(Action<Behaviour> callback)
-    {
-        if (isEngines)
-            Guard.Run(this, callback);
-        else
-            Guard.Run(FaultPoint.Lifecycle, this, callback);
-    }
+    /// <summary>
+    /// Calls into the behaviour through the guard, which offers the fault hook only for the game's behaviours.
+    /// </summary>
+    internal bool Call<TState>(FaultPoint point, TState state, Action<TState> callback) =>
+        isEngines ? Guard.Run(state, callback) : Guard.Run(point, state, callback);
 }
 
 /// <summary>A behaviour that is called once a frame, after the frame's physics steps.</summary>

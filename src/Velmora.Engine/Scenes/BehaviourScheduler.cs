@@ -34,12 +34,14 @@ internal sealed class BehaviourScheduler
     public void Step()
     {
         StartNewcomers();
-        stepped.Call(static behaviour => Guard.Run(FaultPoint.Behaviour, behaviour, static step => step.OnStep()));
+        stepped.Call(static step =>
+            ((Behaviour)step).Call(FaultPoint.Behaviour, step, static step => step.OnStep()));
     }
 
     public void Frame()
     {
         StartNewcomers();
-        updated.Call(static behaviour => Guard.Run(FaultPoint.Behaviour, behaviour, static frame => frame.OnFrame()));
+        updated.Call(static frame =>
+            ((Behaviour)frame).Call(FaultPoint.Behaviour, frame, static frame => frame.OnFrame()));
     }
 }

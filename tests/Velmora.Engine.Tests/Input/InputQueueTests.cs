@@ -10,10 +10,11 @@ public sealed class InputQueueTests : IDisposable
 
     private readonly List<InputReading> positions = [];
     private bool isPressed;
+    private int presses;
 
     public InputQueueTests()
     {
-        map.GetAction("Press").Performed += _ => isPressed = true;
+        map.GetAction("Press").Performed += _ => (isPressed, presses) = (true, presses + 1);
         map.GetAction("Press").Cancelled += _ => isPressed = false;
         map.GetAction("Position").Performed += positions.Add;
         map.Enable();
@@ -33,6 +34,41 @@ public sealed class InputQueueTests : IDisposable
         Assert.True(isPressed);
         engine.Frames();
         Assert.False(isPressed);
+    }
+
+    [Fact]
+    public void Taps_within_one_frame_count_as_one_and_a_press_still_down_after_them_goes_on_steering()
+    {
+        for (var i = 0; i < 3; i++)
+        {
+            Input.PointerDown(Vector2.One);
+            Input.PointerUp(Vector2.One);
+        }
+
+        Input.PointerDown(new(10, 10));
+        Input.PointerMove(new(30, 10));
+        engine.Frames();
+        Assert.Equal((true, 1), (isPressed, presses));
+
+        engine.Frames();
+        Input.PointerMove(new(50, 10));
+        engine.Frames(3);
+        Assert.Equal((true, 2), (isPressed, presses));
+        Assert.Equal([new(30, 10), new(50, 10)], positions.Select(reading => reading.Value));
+    }
+
+    [Fact]
+    public void A_press_made_while_the_interface_is_off_is_not_heard_once_it_is_on()
+    {
+        var events = new EventSystem { IsEnabled = false };
+        engine.Spawn(events);
+        Input.PointerDown(Vector2.One);
+        events.IsEnabled = true;
+        Input.PointerMove(new(5, 5));
+        engine.Frames(3);
+
+        Assert.Equal((false, 0), (isPressed, presses));
+        Assert.Empty(positions);
     }
 
     [Fact]

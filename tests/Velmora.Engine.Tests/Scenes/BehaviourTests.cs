@@ -93,6 +93,27 @@ public sealed class BehaviourTests : IDisposable
         Assert.Matches(@"Oops[\s\S]*OnFrame", Assert.Single(engine.TakeLog(LogLevel.Error)));
     }
 
+    [Theory]
+    [InlineData("wake", new[] { "a wake" })]
+    [InlineData("start", new[] { "a wake", "a enable", "a start", "a disable", "a destroy" })]
+    public void A_behaviour_whose_wake_or_start_fails_is_never_called_again_but_to_be_undone(
+        string failing, string[] expected)
+    {
+        var probe = new CallProbe("a", calls) { FailsIn = failing };
+        var owner = engine.Spawn(probe);
+        engine.Frames();
+        owner.SetActive(false);
+        owner.SetActive(true);
+        probe.IsEnabled = false;
+        probe.IsEnabled = true;
+        engine.Frames();
+        owner.Destroy();
+        engine.Frames();
+
+        Assert.Equal(expected, calls);
+        Assert.Contains($"Half made in {failing}", Assert.Single(engine.TakeLog(LogLevel.Error)));
+    }
+
     [Fact]
     public void Every_listener_of_an_event_hears_it_even_after_one_that_fails()
     {
@@ -151,6 +172,8 @@ public sealed class BehaviourTests : IDisposable
 
         public Action? OnceDisabled { get; init; }
 
+        public string? FailsIn { get; init; }
+
         public void OnStep() => calls.Add($"{name} step");
 
         public void OnFrame()
@@ -159,11 +182,11 @@ public sealed class BehaviourTests : IDisposable
             EachFrame?.Invoke();
         }
 
-        protected override void OnWake() => calls.Add($"{name} wake");
+        protected override void OnWake() => Record("wake");
 
         protected override void OnEnable() => calls.Add($"{name} enable");
 
-        protected override void OnStart() => calls.Add($"{name} start");
+        protected override void OnStart() => Record("start");
 
         protected override void OnDisable()
         {
@@ -172,5 +195,12 @@ public sealed class BehaviourTests : IDisposable
         }
 
         protected override void OnDestroy() => calls.Add($"{name} destroy");
+
+        private void Record(string stage)
+        {
+            calls.Add($"{name} {stage}");
+            if (stage == FailsIn)
+                throw new InvalidOperationException($"Half made in {stage}.");
+        }
     }
 }

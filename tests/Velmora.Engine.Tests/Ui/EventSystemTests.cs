@@ -118,6 +118,43 @@ public sealed class EventSystemTests : UiFixture
         Assert.Equal(1, clicks);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_tap_made_while_input_is_switched_off_never_clicks(bool isHandedOutWhileOff)
+    {
+        Events.IsEnabled = false;
+        Input.PointerDown(Middle);
+        Input.PointerUp(Middle);
+        if (isHandedOutWhileOff)
+            Engine.Frames();
+        Events.IsEnabled = true;
+        Engine.Frames(3);
+        Assert.Equal(0, clicks);
+
+        Tap(Middle);
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void Taps_that_pile_up_within_a_frame_click_once_and_are_gone_by_the_next()
+    {
+        for (var i = 0; i < 20; i++)
+        {
+            Input.PointerDown(Middle);
+            Input.PointerUp(Middle);
+        }
+
+        Engine.Frames(2);
+        Assert.Equal(1, clicks);
+        Engine.Frames(40);
+        Assert.Equal(1, clicks);
+
+        for (var i = 0; i < 20; i++)
+            Tap(Middle);
+        Assert.Equal(21, clicks);
+    }
+
     private sealed class ClickListener : IRunSystem
     {
         [Inject] private readonly Filter<UiClickEvent> clicks = null!;

@@ -34,6 +34,21 @@ public sealed class GameControllerTests
     }
 
     [Fact]
+    public void The_title_fills_its_bar_and_hides_as_soon_as_the_level_is_loaded_and_a_frame_before_play()
+    {
+        using var game = new TestStart();
+        var title = Stage.Current.Get<TitleScreen>();
+        var animator = title.SceneObject.Get<Animator>();
+        game.RunUntil(() => animator.State == UiScreenWithAnimation.HideName);
+        Assert.Equal((1, GameState.Switching), (title.ProgressBarImage.FillAmount, game.Controller.RuntimeData.GameState));
+
+        // The level's entry waits one frame after the title begins to hide, and only then ends.
+        game.Engine.Frames();
+        Assert.Equal(GameState.Switching, game.Controller.RuntimeData.GameState);
+        game.RunUntil(GameState.Gameplay);
+    }
+
+    [Fact]
     public void A_faded_switch_changes_the_level_only_while_the_screen_is_covered()
     {
         using var game = new TestStart();

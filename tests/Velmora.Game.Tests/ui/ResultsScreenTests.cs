@@ -33,4 +33,21 @@ public sealed class ResultsScreenTests
         Assert.Equal(prize is not null, ui.RuntimeData.HasProgressionSkins);
         Assert.Equal(prize, screen.UiCharacter.IsActiveAndEnabled ? screen.UiCharacter.ProgressText.Text : null);
     }
+
+    [Fact]
+    public void A_last_event_that_comes_after_the_fallback_timer_pays_nothing_more()
+    {
+        using var ui = new TestUi();
+        ui.Screens.ChangeActiveScreen(UiScreenType.LevelCompleted);
+        var screen = ui.Get<LevelCompletedScreen>();
+
+        // The show stalls, so the timer brings the screen to its end, and the show's last event comes only then.
+        screen.SceneObject.Get<Animator>().IsEnabled = false;
+        ui.Seconds(3);
+        var reward = ui.StaticData.Rewards.GetReward("LV01");
+        Assert.Equal(reward, ui.SaveData.CoinsCount);
+        screen.ShowAnimationComplete();
+
+        Assert.Equal(reward, ui.SaveData.CoinsCount);
+    }
 }

@@ -18,6 +18,9 @@ public sealed class EventSystem : Behaviour, IUpdated
     private Vector2 start;
     private Vector2 pointer;
 
+    /// <summary>The number of the first input event that came in while this was enabled.</summary>
+    private long heardFrom;
+
     /// <summary>The one that was enabled last; null while none is enabled.</summary>
     public static EventSystem? Current => Runtime.Current.Ui.EventSystems is [.., var last] ? last : null;
 
@@ -34,6 +37,7 @@ public sealed class EventSystem : Behaviour, IUpdated
 
     protected override void OnEnable()
     {
+        heardFrom = Runtime.Current.Input.Received;
         Current?.Cancel();
         Runtime.Current.Ui.EventSystems.Add(this);
     }
@@ -43,6 +47,12 @@ public sealed class EventSystem : Behaviour, IUpdated
         Runtime.Current.Ui.EventSystems.Remove(this);
         Cancel();
     }
+
+    /// <summary>
+    /// Whether an input event came in before this was last enabled: a press made while the interface was blocked must
+    /// not act once it is free again, however late the frame that hands it out.
+    /// </summary>
+    internal bool CameInWhileOff(long number) => number < heardFrom;
 
     internal void Press(Vector2 point)
     {
@@ -60,7 +70,7 @@ public sealed class EventSystem : Behaviour, IUpdated
                 pressed.Add(widget);
         }
 
-        pressed.Call(static widget => Guard.Run(FaultPoint.UiEvent, widget, static widget => widget.OnPointerDown()));
+        pressed.Call(static widget => widget.Call(FaultPoint.UiEvent, widget, static widget => widget.OnPointerDown()));
     }
 
     internal void Move(Vector2 point)
@@ -70,15 +80,15 @@ public sealed class EventSystem : Behaviour, IUpdated
         {
             isDragging = true;
             EndPress(isClick: false);
-            Guard.Run(FaultPoint.UiEvent, this, static self => self.scrollView?.Drag(self.pointer.X - self.start.X));
+            scrollView.Call(FaultPoint.UiEvent, this, static self => self.scrollView?.Drag(self.pointer.X - self.start.X));
         }
         else if (pressedArea.Contains(point) != isOverPressed)
         {
             isOverPressed = !isOverPressed;
             if (isOverPressed)
-                pressed.Call(static widget => Guard.Run(FaultPoint.UiEvent, widget, static widget => widget.OnPointerDown()));
+                pressed.Call(static widget => widget.Call(FaultPoint.UiEvent, widget, static widget => widget.OnPointerDown()));
             else
-                pressed.Call(static widget => Guard.Run(FaultPoint.UiEvent, widget, static widget => widget.OnPointerExit()));
+                pressed.Call(static widget => widget.Call(FaultPoint.UiEvent, widget, static widget => widget.OnPointerExit()));
         }
     }
 
@@ -100,7 +110,7 @@ public sealed class EventSystem : Behaviour, IUpdated
         var dragged = isDragging ? scrollView : null;
         (scrollView, isDragging) = (null, false);
         if (dragged is { IsDestroyed: false })
-            Guard.Run(FaultPoint.UiEvent, dragged, static view => view.EndDrag());
+            dragged.Call(FaultPoint.UiEvent, dragged, static view => view.EndDrag());
     }
 
     private void EndPress(bool isClick)
@@ -111,7 +121,7 @@ public sealed class EventSystem : Behaviour, IUpdated
 
         pressedObject = null;
         if (!owner.IsDestroyed)
-            pressed.Call(static widget => Guard.Run(FaultPoint.UiEvent, widget, static widget => widget.OnPointerUp()));
+            pressed.Call(static widget => widget.Call(FaultPoint.UiEvent, widget, static widget => widget.OnPointerUp()));
         if (isClick)
             pressed.Call(pointer, Click);
         pressed.Call(pressed, static (widget, list) => list.Remove(widget));
@@ -120,6 +130,6 @@ public sealed class EventSystem : Behaviour, IUpdated
     private static void Click(Widget widget, Vector2 point)
     {
         if (widget.IsActiveAndEnabled)
-            Guard.Run(FaultPoint.UiEvent, (widget, point), static click => click.widget.OnPointerClick(click.point));
+            widget.Click(point);
     }
 }

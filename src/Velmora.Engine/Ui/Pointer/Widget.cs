@@ -30,4 +30,8 @@ public abstract class Widget : UiBehaviour
 
     /// <summary>Follows <see cref="OnPointerUp"/> if the press was let go on the widget.</summary>
     protected internal virtual void OnPointerClick(Vector2 point) { }
+
+    /// <summary>Calls <see cref="OnPointerClick"/> through the guard.</summary>
+    internal virtual void Click(Vector2 point) =>
+        Call(FaultPoint.UiEvent, (widget: this, point), static click => click.widget.OnPointerClick(click.point));
 }

@@ -6,18 +6,19 @@ public sealed class GameplayController(IGameController gameController) : GameSta
     private const float PollSeconds = 0.02f;
 
     /// <summary>
-    /// A level that can't be loaded, or whose set-up fails, is logged, and the one after it is loaded in its place.
+    /// A level that can't be loaded, or whose set-up fails, is logged, and the one after it is loaded in its place for
+    /// this time only: the player's level stays as it was, so the next try, and the next start, offer it again. An index
+    /// past the levels is the first level's.
     /// </summary>
     public override IEnumerator<Wait> OnEnter()
     {
         var titleScreen = Stage.Current.Find<TitleScreen>();
-        var (saveData, levels) = (GameController.SaveData, GameController.StaticData.GameFlow.LevelsScenesPaths);
+        var (saveData, flow) = (GameController.SaveData, GameController.StaticData.GameFlow);
+        var (levelIndex, levelCount) = (saveData.LevelIndex, flow.LevelsScenesPaths.Length);
         for (var tries = 1; ; tries++)
         {
-            var buildIndex = saveData.LevelIndex + GameController.StaticData.GameFlow.FirstLevelSceneIndex;
-            var load = saveData.LevelIndex >= 0 && saveData.LevelIndex < levels.Length
-                ? Stage.Current.LoadAsync(buildIndex)
-                : null;
+            var buildIndex = levelIndex + flow.FirstLevelSceneIndex;
+            var load = levelIndex >= 0 && levelIndex < levelCount ? Stage.Current.LoadAsync(buildIndex) : null;
             while (load is { IsDone: false })
             {
                 titleScreen?.UpdateProgress(float.Lerp(TitleTiming.InitializedProgress, 1, load.Progress));
@@ -26,27 +27,32 @@ public sealed class GameplayController(IGameController gameController) : GameSta
 
             if (load is { HasFailed: false })
             {
+                if (titleScreen is not null)
+                    Dismiss(titleScreen);
+                titleScreen = null;
+
                 // An enabled level sets itself up as it starts, at the beginning of the next frame.
                 yield return Wait.Frame;
                 if (Stage.Current.Find<GameplayEcsController>() is not { IsEnabled: true, IsSetUp: false })
-                    break;
+                    yield break;
                 if (Stage.Current.UnloadAsync(buildIndex) is { } unload)
                     yield return Wait.Until(() => unload.IsDone);
             }
 
-            if (tries == levels.Length)
+            if (tries == levelCount)
             {
                 Runtime.Current.Fail("No level can be loaded.");
                 yield break;
             }
 
-            var failedNumber = saveData.LevelNumber;
-            saveData.LevelIndex = load is null ? 0 : (saveData.LevelIndex + 1) % levels.Length;
-            Log.Error($"Can't load level {failedNumber}, so level {saveData.LevelNumber} is loaded instead.");
-        }
+            var failedIndex = levelIndex;
+            levelIndex = load is null ? 0 : (levelIndex + 1) % levelCount;
+            Log.Error($"Can't load level {failedIndex + 1}, so level {levelIndex + 1} is loaded instead.");
 
-        if (titleScreen is not null)
-            Dismiss(titleScreen);
+            // An index past the levels is no level to come back to.
+            if (load is null)
+                saveData.LevelIndex = levelIndex;
+        }
     }
 
     public override IEnumerator<Wait> OnLeave()

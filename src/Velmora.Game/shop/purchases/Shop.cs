@@ -32,20 +32,9 @@ public abstract class Shop
         if (shopItem.IsOpen)
             return PurchaseResultState.AlreadyPurchased;
 
-        var (coins, gems, owned) = (SaveData.CoinsCount, SaveData.GemsCount, SaveData.OpenedShopItems.Count);
-        try
-        {
-            Pay(costValue, shopItem);
-            shopItem.Open(costValue.OpenMethodType);
-        }
-        catch
-        {
-            // All or nothing: the price comes back and the item is closed again.
-            SaveData.OpenedShopItems.RemoveRange(owned, SaveData.OpenedShopItems.Count - owned);
-            (SaveData.CoinsCount, SaveData.GemsCount) = (coins, gems);
-            throw;
-        }
-
+        // Neither throws: the sums saturate, and every listener that hears of them is told through the guard.
+        Pay(costValue, shopItem);
+        shopItem.Open(costValue.OpenMethodType);
         OnPurchased();
         return PurchaseResultState.OK;
     }

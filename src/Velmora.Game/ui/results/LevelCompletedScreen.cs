@@ -58,11 +58,7 @@ public sealed class LevelCompletedScreen : UiScreenWithAnimation
 
         // Should the animation's last event fail, the screen is still brought to its end a moment later.
         isShowComplete = false;
-        Streams.Timer(this, duration + LastEventSlack, () =>
-        {
-            if (!isShowComplete)
-                ShowAnimationComplete();
-        });
+        Streams.Timer(this, duration + LastEventSlack, ShowAnimationComplete);
         return duration;
     }
 
@@ -77,10 +73,14 @@ public sealed class LevelCompletedScreen : UiScreenWithAnimation
 
     /// <summary>
     /// The last event of the show animation: pays, and only then brings a button up, which it does even if paying
-    /// fails, so that the player is never left without a way on.
+    /// fails, so that the player is never left without a way on. Whichever of the event and the timer comes second
+    /// finds the reward paid and does nothing.
     /// </summary>
     public void ShowAnimationComplete()
     {
+        if (isShowComplete)
+            return;
+
         isShowComplete = true;
         try
         {
