@@ -100,10 +100,12 @@ public sealed class FaultScenarios
             $"Can't load level {levels + 1}, so level 1 is loaded instead.", Assert.Single(game.TakeErrors()));
     }
 
+    /// <summary>The player's level comes back at the next try, at the next start, and after the stand-in is won.</summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_level_whose_set_up_fails_gives_way_to_the_next_once_and_is_offered_again(bool isNextStart)
+    [InlineData("try")]
+    [InlineData("start")]
+    [InlineData("win")]
+    public void A_level_whose_set_up_fails_gives_way_to_the_next_once_and_is_offered_again(string next)
     {
         using var saves = new TestFolder();
         var isArmed = false;
@@ -126,15 +128,20 @@ public sealed class FaultScenarios
             Assert.Contains("The call fails.", errors[0]);
             Assert.Equal("Can't load level 1, so level 2 is loaded instead.", errors[1]);
 
-            if (isNextStart)
+            switch (next)
             {
-                game.Dispose();
-                game = TestGame.Start(new GameSetup { SaveFolder = saves.Path }, TestGame.Level());
-            }
-            else
-            {
-                Service<IGameController>.Get().ChangeGameState(new(GameState.Gameplay));
-                game.Until(() => game.RuntimeData.GameState == GameState.Switching).UntilMenu();
+                case "start":
+                    game.Dispose();
+                    game = TestGame.Start(new GameSetup { SaveFolder = saves.Path }, TestGame.Level());
+                    break;
+                case "win":
+                    game.Press().Until(UiScreenType.LevelCompleted).UntilReachable(WidgetNames.NextLevel);
+                    game.Tap(WidgetNames.NextLevel).UntilMenu();
+                    break;
+                default:
+                    Service<IGameController>.Get().ChangeGameState(new(GameState.Gameplay));
+                    game.Until(() => game.RuntimeData.GameState == GameState.Switching).UntilMenu();
+                    break;
             }
 
             Assert.Equal(("LV01", 1), (game.RuntimeData.GetCurrentLevelName(), game.SaveData.LevelNumber));
