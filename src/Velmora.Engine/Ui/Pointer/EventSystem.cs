@@ -80,7 +80,7 @@ public sealed class EventSystem : Behaviour, IUpdated
         {
             isDragging = true;
             EndPress(isClick: false);
-            scrollView.Call(FaultPoint.UiEvent, this, static self => self.scrollView?.Drag(self.pointer.X - self.start.X));
+            scrollView?.Call(FaultPoint.UiEvent, this, static self => self.scrollView?.Drag(self.pointer.X - self.start.X));
         }
         else if (pressedArea.Contains(point) != isOverPressed)
         {
