@@ -50,10 +50,21 @@ internal static class Program
         logFile.Describe(Machine.Describe());
         AppDomain.CurrentDomain.UnhandledException +=
             (_, args) => OnUnhandledException(args.ExceptionObject.ToString() ?? "", logFile);
-        var failure = Play(logFile);
+        if (claim.Refusal is { } refusal)
+        {
+            var unsaved = new Failure(Unsaved(refusal));
+            Report(unsaved, logFile);
+            Window.ShowFailure(unsaved.Message);
+        }
+
+        var failure = Play(claim, logFile);
         failure ??= Volatile.Read(ref crash);
         return failure is null ? 0 : Refuse(failure, logFile);
     }
+
+    /// <summary>A second copy could write over what this one saves, so where there is no lock, nothing is saved.</summary>
+    private static string Unsaved(string refusal) => $"{Window.Title} can't keep its progress safe from a second copy: "
+        + $"{refusal}.\nIt plays on, but this game isn't saved.";
 
     /// <summary>Says why the game ends, wherever a player or a developer may look.</summary>
     private static int Refuse(Failure failure, LogFile? log)
@@ -79,9 +90,14 @@ internal static class Program
         }
     }
 
-    /// <summary>Plays until the player quits, or gives the reason why the game cannot go on.</summary>
-    private static Failure? Play(LogFile logFile)
+    /// <summary>
+    /// Plays until the player quits, or gives the reason why the game cannot go on, with what the shutdown had to
+    /// tell besides.
+    /// </summary>
+    private static Failure? Play(DataFolderClaim claim, LogFile logFile)
     {
+        Runtime? runtime = null;
+        Failure? failure;
         try
         {
             using var signals = new QuitSignals();
@@ -95,6 +111,7 @@ internal static class Program
             var boot = Task.Run(() => new Runtime(GameBuild.Options() with
             {
                 PersistentDataFolder = DataFolder,
+                DataFolderClaim = claim,
                 Seed = Random.Shared.Next(),
                 LogSink = Log,
             }));
@@ -102,28 +119,36 @@ internal static class Program
             using var window = new Window();
             logFile.Describe(window.Describe());
             window.SetIcon(TitleArt.Emblem);
-            using var runtime = boot.GetAwaiter().GetResult();
-            using var loss = new DisplayLoss(() => OnDisplayLost(runtime, logFile));
-            using var host = new WindowHost(window, runtime);
-            while (!host.IsClosed && !signals.WasRaised && runtime.Failure is null && Volatile.Read(ref crash) is null)
-                host.RunFrame();
-            if (loss.IsCompositorGone)
-                return DisplayGone;
-            return runtime.Failure is { } reason ? Failure.Crash(reason, DataFolder) : null;
+            using (runtime = boot.GetAwaiter().GetResult())
+            {
+                using var loss = new DisplayLoss(() => OnDisplayLost(runtime, logFile));
+                using var host = new WindowHost(window, runtime);
+                while (!host.IsClosed && !signals.WasRaised && runtime.Failure is null
+                    && Volatile.Read(ref crash) is null)
+                    host.RunFrame();
+                failure = loss.IsCompositorGone ? DisplayGone
+                    : runtime.Failure is { } reason ? Failure.Crash(reason, DataFolder)
+                    : Volatile.Read(ref crash);
+            }
         }
         catch (DisplayException exception)
         {
-            return new Failure(exception.Message, exception.Reason);
+            failure = new Failure(exception.Message, exception.Reason);
         }
         catch (Exception exception)
         {
             // Left uncaught, it would end the process without the shutdown that saves the progress.
-            return Failure.Crash(exception.ToString(), DataFolder);
+            failure = Failure.Crash(exception.ToString(), DataFolder);
         }
         finally
         {
             LoopLeft.Set();
         }
+
+        // The shutdown saves last, so what it has to say comes after the rest.
+        return runtime?.ShutdownNotice is not { } notice ? failure
+            : failure is null ? new Failure(notice)
+            : failure with { Message = $"{failure.Message}\n{notice}" };
     }
 
     /// <summary>
@@ -155,6 +180,8 @@ internal static class Program
     {
         Report(DisplayGone, logFile);
         runtime.Dispose();
+        if (runtime.ShutdownNotice is { } notice)
+            Report(new Failure(notice), logFile);
         logFile.Dispose();
     }
 

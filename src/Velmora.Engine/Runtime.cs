@@ -49,6 +49,12 @@ public sealed class Runtime : IDisposable
     /// <summary>Why the game cannot go on, once it has given up; the host reports it and exits.</summary>
     public string? Failure { get; private set; }
 
+    /// <summary>
+    /// What the player must still be told once the run has shut down, such as progress that could not be kept; null when
+    /// there is nothing.
+    /// </summary>
+    public string? ShutdownNotice { get; private set; }
+
     /// <summary>The frames per second that a host with a real clock paces the game at.</summary>
     public int TargetFrameRate { get; set; } = 30;
 
@@ -106,6 +112,9 @@ public sealed class Runtime : IDisposable
 
     /// <summary>Gives up on this run: no further frame is run. The first reason given is kept.</summary>
     public void Fail(string reason) => Failure ??= reason;
+
+    /// <summary>Leaves a word for the host to pass on after the shutdown. The first one given is kept.</summary>
+    public void NoticeOnShutdown(string message) => ShutdownNotice ??= message;
 
     /// <summary>Shuts down in order: the scenes go last to first, each disabled and then destroyed.</summary>
     public void Dispose()

@@ -11,6 +11,9 @@ public sealed record RuntimeOptions
     /// <summary>The folder for files that outlive a run. It need not exist yet.</summary>
     public string PersistentDataFolder { get; init; } = "";
 
+    /// <summary>The hold on that folder, where other copies of the program share it; null where none do.</summary>
+    public IDataFolderClaim? DataFolderClaim { get; init; }
+
     public int Seed { get; init; }
 
     public Action<LogEntry>? LogSink { get; init; }

@@ -57,6 +57,10 @@ public sealed class GameController : Behaviour, IGameController, IUpdated
         if (saveData is not null)
             saveDataService.Save(saveData);
 
+        // No menu comes again to say so.
+        if (saveData is not null && saveDataService.SaveFailure is { } cause)
+            Runtime.Current.NoticeOnShutdown($"This session's progress could not be kept: {cause}.");
+
         StaticData.Cleanup();
         StopAllRoutines();
     }

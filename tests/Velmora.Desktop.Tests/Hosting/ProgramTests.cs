@@ -98,6 +98,52 @@ public sealed class ProgramTests : IDisposable
         AssertSavesWhen(first, () => Desk.Close(Desk.FindWindow(first.Id)));
     }
 
+    /// <summary>No menu comes again to say so, and so the box does, however the game was asked to close.</summary>
+    [Fact]
+    public void A_save_that_fails_as_the_game_closes_says_why_in_a_box_before_it_ends()
+    {
+        Display.Require();
+        using var game = new RunningProgram(dataHome.Path);
+        game.WaitFor(LevelLoaded);
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(SaveFile), RunningProgram.Patience));
+        File.Delete(SaveFile);
+        Directory.CreateDirectory(SaveFile);
+
+        Desk.Close(Desk.FindWindow(game.Id));
+
+        AssertShowsAndRefuses(
+            game, "This session's progress could not be kept: a folder stands in place of Progress.json");
+    }
+
+    /// <summary>
+    /// Without a lock that holds, a second copy could write over this one's progress, so the game plays on unsaved.
+    /// Neither a pipe nor a folder in the lock's place holds up the start.
+    /// </summary>
+    [Theory]
+    [InlineData("folder", "a folder stands in place of Progress.lock")]
+    [InlineData("pipe", "a pipe or a device stands in place of Progress.lock")]
+    public void Where_the_lock_cannot_be_had_the_game_says_so_and_plays_without_saving(string obstacle, string cause)
+    {
+        Display.Require();
+        var lockFile = Path.Join(saveFolder, DataFolderClaim.FileName);
+        Directory.CreateDirectory(saveFolder);
+        if (obstacle == "folder")
+            Directory.CreateDirectory(lockFile);
+        else
+            Process.Start("mkfifo", [lockFile]).WaitForExit();
+        using var game = new RunningProgram(dataHome.Path);
+
+        DismissMessageBox(game);
+        game.WaitFor(LevelLoaded);
+        Desk.Close(Desk.FindWindow(game.Id));
+
+        var (code, errors) = game.WaitForExit();
+        Assert.Equal(
+            (0, $"Velmora can't keep its progress safe from a second copy: {cause}. It plays on, but this game isn't saved.\n"),
+            (code, errors));
+        Assert.False(File.Exists(SaveFile));
+    }
+
     [Theory]
     [InlineData("INT")]
     [InlineData("TERM")]

@@ -7,7 +7,7 @@ public sealed class TestStart : IDisposable
 {
     private readonly TestFolder ownFolder = new();
 
-    public TestStart(TestFolder? saveFolder = null, string? dataFolder = null)
+    public TestStart(TestFolder? saveFolder = null, string? dataFolder = null, IDataFolderClaim? claim = null)
     {
         Folder = saveFolder ?? ownFolder;
         var game = GameBuild.Options(dataFolder);
@@ -16,6 +16,7 @@ public sealed class TestStart : IDisposable
         {
             Scenes = [.. game.Scenes.Take(GameBuild.FirstLevelSceneIndex), .. levels],
             PersistentDataFolder = Folder.Path,
+            DataFolderClaim = claim,
         });
         Engine.Frames();
     }

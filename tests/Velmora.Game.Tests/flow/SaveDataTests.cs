@@ -88,10 +88,8 @@ public sealed class SaveDataTests
     /// <summary>Read as progress, each would give fresh progress, and the next save would write over it.</summary>
     [Theory]
     [InlineData("""{"LevelIndex":7,"CoinsCount":1234}""", "It holds \"LevelIndex\" but no \"Data\"")]
-    [InlineData("""{"key":"00","data":{"LevelIndex":7,"CoinsCount":1234}}""", "It holds \"key\" but no \"Data\"")]
     [InlineData("""{"Data":null,"Progress":{"CoinsCount":1234}}""", "It holds \"Progress\" but no \"Data\"")]
-    [InlineData("""{"Key":"00","Data":{"levelIndex":7,"coinsCount":1234}}""", "Its \"Data\" holds \"levelIndex\" and")]
-    [InlineData("""{"Data":{"LevelIndex":7,"coinsCount":1234}}""", "It names \"coinsCount\", where progress has")]
+    [InlineData("""{"Key":"00","Data":{"Level":7,"Coins":1234}}""", "Its \"Data\" holds \"Level\" and")]
     public void A_file_that_holds_no_progress_is_kept_aside_and_never_written_over(string text, string reason)
     {
         using var folder = new TestFolder { [SaveFile] = text };
@@ -103,6 +101,24 @@ public sealed class SaveDataTests
         Assert.Contains("\"Data\":{\"LevelIndex\":0,", game.SaveFile);
         Assert.Equal(
             $"Damaged progress is kept as {SaveFile}.unreadable.\nPlay starts again from level 1.", News.TakeNews());
+    }
+
+    /// <summary>As a hand that edited the file may have written them.</summary>
+    [Theory]
+    [InlineData("""{"Key":"00","Data":{"LevelIndex":2,"CoinsCount":1234,"isFirstTap":true}}""")]
+    [InlineData("""{"key":"00","data":{"levelIndex":2,"coinsCount":1234,"ISFIRSTTAP":true,"Later":1}}""")]
+    [InlineData("""{"Data":{"LevelIndex":2,"coinsCount":1234,"IsFirstTap":true,"equippedShopItems":[{"itemtype":11}]}}""")]
+    public void Progress_is_read_whatever_the_case_of_its_names(string text)
+    {
+        using var folder = new TestFolder { [SaveFile] = text };
+        using var game = new TestStart(folder);
+
+        var save = game.SaveData;
+        Assert.Equal((2, 1234, true), (save.LevelIndex, save.CoinsCount, save.IsFirstTap));
+        Assert.False(News.HasNews);
+        Assert.False(File.Exists(folder.PathOf($"{SaveFile}.unreadable")));
+        save.SaveToFile();
+        Assert.Contains("""{"LevelIndex":2,"GemsCount":0,"IsCompleteGame":false,"IsFirstTap":true,""", game.SaveFile);
     }
 
     [Fact]
@@ -153,7 +169,7 @@ public sealed class SaveDataTests
 
     [Theory]
     [InlineData(WriteFault.FullDisk, "the disk is full")]
-    [InlineData(WriteFault.FolderGone, "its folder is gone")]
+    [InlineData(WriteFault.FolderGone, "a file stands in place of the folder velmora-")]
     public void Saves_that_fail_are_told_once_with_their_cause_and_again_only_after_one_succeeded(
         WriteFault fault, string cause)
     {
@@ -177,7 +193,7 @@ public sealed class SaveDataTests
         }
 
         Save(fails: true);
-        Assert.Equal($"Progress can't be saved: {cause}.", News.TakeNews());
+        Assert.StartsWith($"Progress can't be saved: {cause}", News.TakeNews());
         Save(fails: true);
         Assert.False(News.HasNews);
 
@@ -214,13 +230,97 @@ public sealed class SaveDataTests
     [Fact]
     public void A_write_that_fails_leaves_nothing_behind()
     {
-        using var folder = new TestFolder { [$"{SaveFile}/kept"] = "" };
-        using var game = new TestStart(folder);
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The full disk is the system's own device.");
+        using var game = new TestStart();
+        File.CreateSymbolicLink(game.Folder.PathOf($"{SaveFile}.{Environment.ProcessId}.tmp"), "/dev/full");
         game.SaveData.SaveToFile();
 
         Assert.StartsWith("Can't write save file. ", Assert.Single(game.Engine.TakeLog(LogLevel.Error)));
+        Assert.Empty(Directory.GetFileSystemEntries(game.Folder.Path));
+    }
+
+    /// <summary>A hold on the data folder that the test gives or takes away.</summary>
+    private sealed class Claim : IDataFolderClaim
+    {
+        public string? Refusal { get; set; }
+
+        public void Confirm()
+        {
+            if (Refusal is { } refusal)
+                throw new StorageException(refusal);
+        }
+    }
+
+    [Fact]
+    public void Where_the_data_folder_is_not_held_progress_is_read_but_nothing_is_written()
+    {
+        using var folder = new TestFolder { [SaveFile] = "{" };
+        var claim = new Claim { Refusal = "a folder stands in place of Progress.lock" };
+        using (var game = new TestStart(folder, claim: claim))
+        {
+            game.SaveData.SaveToFile();
+
+            Assert.Equal(
+                "Progress can't be saved: a folder stands in place of Progress.lock.\n"
+                + "It is left alone, and this game isn't saved.",
+                News.TakeNews());
+            Assert.Equal(2, game.Engine.TakeLog(LogLevel.Error).Length);
+        }
+
         Assert.Equal([folder.PathOf(SaveFile)], Directory.GetFileSystemEntries(folder.Path));
-        Directory.Delete(folder.PathOf(SaveFile), recursive: true);
+        Assert.Equal("{", folder[SaveFile]);
+    }
+
+    [Fact]
+    public void A_hold_lost_while_the_game_runs_stops_the_saves_and_says_why()
+    {
+        var claim = new Claim();
+        using var game = new TestStart(claim: claim);
+        game.SaveData.SaveToFile();
+        var saved = game.SaveFile;
+
+        claim.Refusal = "another copy of Velmora holds it now";
+        game.SaveData.CoinsCount = 5;
+        game.SaveData.SaveToFile();
+
+        Assert.Equal(saved, game.SaveFile);
+        Assert.Equal("Progress can't be saved: another copy of Velmora holds it now.", News.TakeNews());
+        Assert.Equal("another copy of Velmora holds it now", News.SaveFailure);
+        Assert.Single(game.Engine.TakeLog(LogLevel.Error));
+        claim.Refusal = null;
+    }
+
+    /// <summary>No menu comes again to tell the player, so the host is left to.</summary>
+    [Fact]
+    public void A_save_that_fails_as_the_game_ends_leaves_the_host_its_cause_to_tell()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Links are made as on Unix.");
+        using var game = new TestStart();
+        game.SaveData.SaveToFile();
+        Directory.CreateDirectory(game.Folder.PathOf("Elsewhere"));
+        File.Delete(game.Folder.PathOf(SaveFile));
+        File.CreateSymbolicLink(game.Folder.PathOf(SaveFile), "Elsewhere");
+        var runtime = game.Engine.Runtime;
+        Assert.Null(runtime.ShutdownNotice);
+
+        runtime.Dispose();
+
+        Assert.StartsWith("Can't write save file. ", Assert.Single(game.Engine.TakeLog(LogLevel.Error)));
+        Assert.Equal(
+            "This session's progress could not be kept: Progress.json links to a folder.", runtime.ShutdownNotice);
+    }
+
+    [Fact]
+    public void A_folder_where_no_save_can_be_written_is_told_at_once_and_nothing_is_left_there()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The full disk is the system's own device.");
+        using var folder = new TestFolder();
+        File.CreateSymbolicLink(folder.PathOf($"{SaveFile}.{Environment.ProcessId}.tmp"), "/dev/full");
+        using var game = new TestStart(folder);
+
+        Assert.Equal("Progress can't be saved: the disk is full.", News.TakeNews());
+        Assert.StartsWith("Can't write save file. ", Assert.Single(game.Engine.TakeLog(LogLevel.Error)));
+        Assert.Empty(Directory.GetFileSystemEntries(folder.Path));
     }
 
     /// <summary>It is let go of at once, within the time that the game waits for it, or never.</summary>
@@ -282,32 +382,61 @@ public sealed class SaveDataTests
     }
 
     /// <summary>
-    /// A pipe makes the opening wait for a writer, and a device may never end. A save replaces what stands in the
-    /// file's place, or a link to it, and never writes into it or beside it.
+    /// A pipe makes the opening wait for a writer, so it is never read. One in the file's own place is no file of the
+    /// player's, and the save replaces it.
     /// </summary>
-    [Theory]
-    [InlineData("pipe")]
-    [InlineData("linked pipe")]
-    [InlineData("device")]
-    public void What_is_not_a_file_is_neither_read_nor_kept_aside_and_the_game_starts_fresh(string standIn)
+    [Fact]
+    public void A_pipe_in_the_files_place_is_neither_read_nor_kept_aside_and_the_first_save_replaces_it()
     {
-        Assert.SkipUnless(OperatingSystem.IsLinux(), "Pipes and devices are stood in the file's place as on Unix.");
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Pipes are made as on Unix.");
         using var folder = new TestFolder();
         var path = folder.PathOf(SaveFile);
-        var pipe = standIn == "pipe" ? path : folder.PathOf("Pipe");
-        if (standIn != "device")
-            Process.Start("mkfifo", [pipe]).WaitForExit();
-        if (standIn != "pipe")
-            File.CreateSymbolicLink(path, standIn == "device" ? "/dev/zero" : pipe);
+        Process.Start("mkfifo", [path]).WaitForExit();
 
         using var game = new TestStart(folder);
         Assert.Equal((0, 0), (game.SaveData.CoinsCount, game.SaveData.LevelIndex));
         game.SaveData.SaveToFile();
 
-        Assert.Null(new FileInfo(path).LinkTarget);
         Assert.Contains("\"CoinsCount\":0}", game.SaveFile);
-        string[] left = standIn == "linked pipe" ? [pipe, path] : [path];
-        Assert.Equal(left, Directory.GetFileSystemEntries(folder.Path).Order());
+        Assert.Equal([path], Directory.GetFileSystemEntries(folder.Path));
+    }
+
+    /// <summary>
+    /// A link that leads to a pipe, a device, a folder or round in a loop may be there on purpose, and nothing the game
+    /// writes belongs there: it is left as it is, and the player is told why nothing is saved.
+    /// </summary>
+    [Theory]
+    [InlineData("pipe", "Progress.json links to a pipe or a device, not a file")]
+    [InlineData("/dev/zero", "Progress.json links to a pipe or a device, not a file")]
+    [InlineData("Folder", "Progress.json links to a folder")]
+    [InlineData("Loop", "Progress.json is a link that goes round in a loop")]
+    public void A_link_to_anything_but_a_file_is_left_as_it_is_and_told(string target, string cause)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Links, pipes and devices are made as on Unix.");
+        using var folder = new TestFolder();
+        var path = folder.PathOf(SaveFile);
+        if (target == "pipe")
+            Process.Start("mkfifo", [folder.PathOf(target)]).WaitForExit();
+        if (target == "Folder")
+            Directory.CreateDirectory(folder.PathOf(target));
+        if (target == "Loop")
+            File.CreateSymbolicLink(folder.PathOf(target), SaveFile);
+        File.CreateSymbolicLink(path, target);
+        var before = Directory.GetFileSystemEntries(folder.Path).Order().ToArray();
+
+        using (var game = new TestStart(folder))
+        {
+            Assert.Equal(0, game.SaveData.CoinsCount);
+            game.SaveData.CoinsCount = 5;
+            game.SaveData.SaveToFile();
+
+            Assert.Equal(
+                $"Progress can't be read: {cause}.\nIt is left alone, and this game isn't saved.", News.TakeNews());
+            Assert.StartsWith("Can't read save file. ", Assert.Single(game.Engine.TakeLog(LogLevel.Error)));
+        }
+
+        Assert.Equal(target, new FileInfo(path).LinkTarget);
+        Assert.Equal(before, Directory.GetFileSystemEntries(folder.Path).Order());
     }
 
     /// <summary>How a player may have linked the save into a folder that is synced or backed up.</summary>
@@ -317,6 +446,7 @@ public sealed class SaveDataTests
         Relative,
         OfALink,
         ToNothingYet,
+        ToAnEmptyFile,
     }
 
     [Theory]
@@ -324,6 +454,7 @@ public sealed class SaveDataTests
     [InlineData(Link.Relative, 1234)]
     [InlineData(Link.OfALink, 1234)]
     [InlineData(Link.ToNothingYet, 0)]
+    [InlineData(Link.ToAnEmptyFile, 0)]
     public void A_link_is_written_through_and_stays_a_link(Link link, int coins)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Links are made as on Unix.");
@@ -332,7 +463,7 @@ public sealed class SaveDataTests
         var target = Path.Join(synced, SaveFile);
         Directory.CreateDirectory(synced);
         if (link != Link.ToNothingYet)
-            File.WriteAllText(target, Progress);
+            File.WriteAllText(target, link == Link.ToAnEmptyFile ? "" : Progress);
         if (link == Link.OfALink)
             File.CreateSymbolicLink(folder.PathOf("Synced/Latest.json"), SaveFile);
         File.CreateSymbolicLink(path, link switch

@@ -3,6 +3,7 @@ using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
+using Strangers = System.Collections.Generic.Dictionary<string, System.Text.Json.JsonElement>;
 
 namespace Velmora;
 
@@ -21,12 +22,6 @@ public sealed class SaveDataService
 
     private const string SparedFile = "It is left as it is, and this run is not saved.";
 
-    /// <summary>The error of a full disk, as .NET reports it on Linux and macOS alike, and on Windows.</summary>
-    private const int UnixNoSpace = 28;
-
-    private const int WindowsDiskFull = unchecked((int)0x80070070);
-    private const int WindowsHandleDiskFull = unchecked((int)0x80070027);
-
     /// <summary>How long a file that another program holds, as a virus scanner or a backup does, is waited for.</summary>
     private static readonly TimeSpan ReadPatience = TimeSpan.FromSeconds(2);
 
@@ -43,14 +38,27 @@ public sealed class SaveDataService
     /// <summary>Set once the player has been told that saves fail, until one succeeds again.</summary>
     private bool isSaveFailureTold;
 
+    /// <summary>While a file is read: the members of its record and of its progress that neither knows.</summary>
+    private Strangers? recordStrangers;
+
+    private Strangers? progressStrangers;
+
+    /// <summary>While a file is read: how many members of progress it held that progress knows.</summary>
+    private int progressMembersRead;
+
     public string PathToSaveFile => Path.Join(Runtime.Current.Options.PersistentDataFolder, FileName);
 
     /// <summary>Whether <see cref="TakeNews"/> has anything to tell.</summary>
     public bool HasNews => loadNews is not "" || saveNews is not "";
 
+    /// <summary>Why the last save failed, in a few words a player can follow; null once one has succeeded.</summary>
+    public string? SaveFailure { get; private set; }
+
+    /// <summary>A hand may have written the names in another case, and what it meant is read all the same.</summary>
     public void Init() => jsonSettings = new JsonSerializerOptions
     {
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { NoticeStrangers } },
+        PropertyNameCaseInsensitive = true,
         Converters =
         {
             new NullTolerantStringConverter(),
@@ -63,30 +71,20 @@ public sealed class SaveDataService
     /// <summary>
     /// Fresh progress if the file is missing, empty or damaged; a damaged file, or one that holds something other than
     /// progress, is kept aside. A file that can't be read is kept as it is, and the progress of the run stays in
-    /// memory.
+    /// memory. Where the data folder is not this copy's to write, or a save can't be written there, the player hears of
+    /// it at once, and not only after playing.
     /// </summary>
     public SaveData Load()
     {
-        try
+        if (Runtime.Current.Options.DataFolderClaim?.Refusal is { } refusal)
         {
-            var text = ReadPatiently();
-            if (!string.IsNullOrWhiteSpace(text))
-                return Parse(text);
-        }
-        catch (Exception exception) when (IsFileFailure(exception))
-        {
-            Log.Error($"Can't read save file. {exception.Message} {SparedFile}");
-            Spare(exception is UnauthorizedAccessException
-                ? "Progress can't be read: access is denied."
-                : "Progress can't be read: another program may hold it.");
-        }
-        catch (Exception exception) when (exception is JsonException or InvalidDataException)
-        {
-            Log.Error($"Can't read save file. {exception.Message}");
-            KeepUnreadableFile();
+            Log.Error($"Can't save progress, as {refusal}. {SparedFile}");
+            Spare($"Progress can't be saved: {refusal}.");
         }
 
-        return new SaveData();
+        var saveData = Read();
+        RehearseSave(saveData);
+        return saveData;
     }
 
     public void Save(SaveData saveData)
@@ -96,15 +94,14 @@ public sealed class SaveDataService
 
         try
         {
-            var record = new SaveSignedData { Key = GetKey(saveData), Data = saveData };
-            Storage.Replace(PathToSaveFile, JsonSerializer.SerializeToUtf8Bytes(record, jsonSettings));
-            (saveNews, isSaveFailureTold) = ("", false);
+            Runtime.Current.Options.DataFolderClaim?.Confirm();
+            Storage.Replace(PathToSaveFile, Serialize(saveData));
+            (saveNews, isSaveFailureTold, SaveFailure) = ("", false, null);
         }
         catch (Exception exception) when (IsFileFailure(exception))
         {
             Log.Error($"Can't write save file. {exception.Message}");
-            if (!isSaveFailureTold)
-                saveNews = $"Progress can't be saved: {Cause(exception)}.";
+            FailToSave(exception);
         }
     }
 
@@ -127,51 +124,86 @@ public sealed class SaveDataService
         return news;
     }
 
+    private SaveData Read()
+    {
+        try
+        {
+            var text = ReadPatiently();
+            if (!string.IsNullOrWhiteSpace(text))
+                return Parse(text);
+        }
+        catch (Exception exception) when (IsFileFailure(exception))
+        {
+            Log.Error($"Can't read save file. {exception.Message} {SparedFile}");
+            var cause = Storage.Cause(exception, PathToSaveFile) ?? "another program may hold it";
+            Spare($"Progress can't be read: {cause}.");
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidDataException)
+        {
+            Log.Error($"Can't read save file. {exception.Message}");
+            KeepUnreadableFile();
+        }
+
+        return new SaveData();
+    }
+
     /// <summary>
-    /// Reads the record, and refuses JSON that is not progress, as progress without its "Data" or under names in
-    /// another case: read, it would give fresh progress, and the next save would write over it.
+    /// Reads the record in one pass, and refuses JSON that holds no progress at all: read, it would give fresh progress,
+    /// and the next save would write over it. Members that progress does not know come from a later build, and are
+    /// skipped where there is progress beside them.
     /// </summary>
     private SaveData Parse(string text)
     {
-        using var json = JsonDocument.Parse(text);
-        var root = json.RootElement;
-        if (root.ValueKind == JsonValueKind.Object)
+        try
         {
-            var data = root.TryGetProperty(nameof(SaveSignedData.Data), out var member) ? member : default;
-            if (data.ValueKind is JsonValueKind.Undefined or JsonValueKind.Null
-                && Strangers(root, typeof(SaveSignedData)) is [var stranger, ..])
+            var record = JsonSerializer.Deserialize<SaveSignedData>(text, jsonSettings);
+            if (record?.Data is null && recordStrangers?.Keys.FirstOrDefault() is { } stranger)
                 throw new InvalidDataException($"It holds \"{stranger}\" but no \"Data\", so it is not progress.");
-
-            if (data.ValueKind == JsonValueKind.Object)
-                RefuseStrangers(data);
+            if (progressMembersRead == 0 && progressStrangers?.Keys.FirstOrDefault() is { } only)
+                throw new InvalidDataException($"Its \"Data\" holds \"{only}\" and nothing of progress.");
+            return record?.Data ?? new SaveData();
         }
-
-        return root.Deserialize<SaveSignedData>(jsonSettings)?.Data ?? new SaveData();
+        finally
+        {
+            (recordStrangers, progressStrangers, progressMembersRead) = (null, null, 0);
+        }
     }
 
     /// <summary>
-    /// Members that progress does not know come from a later build and are skipped, unless they are all there is, or
-    /// one of them is named as a member of progress in another case.
+    /// Lets the records of the file note, as they are read, the members that they don't know, and progress count those
+    /// that it does.
     /// </summary>
-    private void RefuseStrangers(JsonElement data)
+    private void NoticeStrangers(JsonTypeInfo record)
     {
-        var names = Strangers(data, typeof(SaveData));
-        if (names.Length > 0 && names.Length == data.GetPropertyCount())
-            throw new InvalidDataException($"Its \"Data\" holds \"{names[0]}\" and nothing of progress.");
+        if (record.Type == typeof(SaveSignedData))
+            record.Properties.Add(StrangersOf(record, () => recordStrangers, found => recordStrangers = found));
 
-        var own = jsonSettings.GetTypeInfo(typeof(SaveData)).Properties.Select(property => property.Name);
-        foreach (var name in names)
+        if (record.Type != typeof(SaveData))
+            return;
+
+        foreach (var member in record.Properties)
         {
-            if (own.FirstOrDefault(member => member.Equals(name, StringComparison.OrdinalIgnoreCase)) is { } twin)
-                throw new InvalidDataException($"It names \"{name}\", where progress has \"{twin}\".");
+            if (member.Set is { } set)
+            {
+                member.Set = (progress, value) =>
+                {
+                    progressMembersRead++;
+                    set(progress, value);
+                };
+            }
         }
+
+        record.Properties.Add(StrangersOf(record, () => progressStrangers, found => progressStrangers = found));
     }
 
-    /// <summary>The names of an object's members that a record does not know.</summary>
-    private string[] Strangers(JsonElement json, Type record)
+    /// <summary>A member that takes in the ones the record doesn't know, and is never written.</summary>
+    private static JsonPropertyInfo StrangersOf(JsonTypeInfo record, Func<Strangers?> get, Action<Strangers> set)
     {
-        var own = jsonSettings.GetTypeInfo(record).Properties.Select(property => property.Name).ToHashSet();
-        return [.. json.EnumerateObject().Select(member => member.Name).Where(name => !own.Contains(name))];
+        var strangers = record.CreateJsonPropertyInfo(typeof(Strangers), "Strangers");
+        strangers.IsExtensionData = true;
+        strangers.Get = _ => get();
+        strangers.Set = (_, found) => set((Strangers)found!);
+        return strangers;
     }
 
     private string ReadPatiently()
@@ -180,27 +212,24 @@ public sealed class SaveDataService
         {
             try
             {
-                return Read();
+                return ReadText();
             }
-            catch (Exception exception) when (IsFileFailure(exception) && watch.Elapsed < ReadPatience)
+            catch (Exception exception) when (IsFileFailure(exception) && exception is not StorageException
+                && watch.Elapsed < ReadPatience)
             {
             }
         }
     }
 
     /// <returns>Empty when there is no file, or nothing in it.</returns>
-    private string Read()
+    /// <exception cref="StorageException">When the file is a link to anything but a file, or a folder.</exception>
+    private string ReadText()
     {
-        if (!File.Exists(PathToSaveFile))
+        // Never opened where it is no file, as a pipe holds up the opening until something writes into it.
+        if (Storage.ReadableTargetOf(PathToSaveFile) is not { } file)
             return "";
 
-        // A pipe or a device in the file's place has no length. It is never opened, as a pipe holds up the opening
-        // until something writes into it, and a device may never come to an end. A link to nothing is no file yet.
-        var file = File.ResolveLinkTarget(PathToSaveFile, returnFinalTarget: true) ?? new FileInfo(PathToSaveFile);
-        if (file is not FileInfo { Exists: true, Length: > 0 })
-            return "";
-
-        using var stream = new FileStream(file.FullName, FileMode.Open, FileAccess.Read, FileShare.Read);
+        using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read);
         if (stream.Length > MostFileLength)
             throw new InvalidDataException($"It is {stream.Length} bytes long, more than progress ever takes.");
 
@@ -211,24 +240,43 @@ public sealed class SaveDataService
 
     private static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
-    /// <summary>Why a file can't be read or written, as a player would put it.</summary>
-    private string Cause(Exception exception)
+    private byte[] Serialize(SaveData saveData)
     {
-        if (exception is UnauthorizedAccessException)
-            return "access is denied";
-        if (IsDiskFull(exception))
-            return "the disk is full";
-        return Directory.Exists(Path.GetDirectoryName(Storage.TargetOf(PathToSaveFile)))
-            ? "the file can't be written"
-            : "its folder is gone";
+        var record = new SaveSignedData { Key = GetKey(saveData), Data = saveData };
+        return JsonSerializer.SerializeToUtf8Bytes(record, jsonSettings);
     }
 
-    private static bool IsDiskFull(Exception exception) => OperatingSystem.IsWindows()
-        ? exception.HResult is WindowsDiskFull or WindowsHandleDiskFull
-        : exception.HResult == UnixNoSpace;
+    /// <summary>Finds out at the start whether progress can be saved at all, so that the player hears at once.</summary>
+    private void RehearseSave(SaveData saveData)
+    {
+        if (isFileSpared)
+            return;
 
+        try
+        {
+            Storage.Rehearse(PathToSaveFile, Serialize(saveData));
+        }
+        catch (Exception exception) when (IsFileFailure(exception))
+        {
+            Log.Error($"Can't write save file. {exception.Message}");
+            FailToSave(exception);
+        }
+    }
+
+    /// <summary>Keeps why for the player, who is told once, and again only after a save has succeeded since.</summary>
+    private void FailToSave(Exception exception)
+    {
+        SaveFailure = Storage.Cause(exception, PathToSaveFile) ?? "the file can't be written";
+        if (!isSaveFailureTold)
+            saveNews = $"Progress can't be saved: {SaveFailure}.";
+    }
+
+    /// <summary>The first reason to leave the file alone is the one the player hears.</summary>
     private void Spare(string why)
     {
+        if (isFileSpared)
+            return;
+
         isFileSpared = true;
         loadNews = $"{why}\nIt is left alone, and this game isn't saved.";
     }
@@ -236,6 +284,9 @@ public sealed class SaveDataService
     /// <summary>Moves the file aside under a name of its own. One that can't be moved is never written over.</summary>
     private void KeepUnreadableFile()
     {
+        if (isFileSpared)
+            return;
+
         var damaged = Storage.TargetOf(PathToSaveFile);
         var keptPath = $"{damaged}.unreadable";
         for (var number = 2; Path.Exists(keptPath); number++)
