@@ -40,15 +40,19 @@ public sealed class DataFolderClaimTests
     [InlineData("link to a folder", "Progress.lock links to a folder")]
     [InlineData("loop", "Progress.lock is a link that goes round in a loop")]
     [InlineData("file for the folder", "a file stands in place of the folder Velmora")]
+    [InlineData("long name", "the path to Progress.lock is too long")]
     public void What_stands_in_the_way_of_the_lock_refuses_the_claim_and_says_why(string obstacle, string refusal)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Links and pipes are made as on Unix.");
         using var home = new TestFolder();
-        var folder = home.PathOf("Velmora");
+        var folder = home.PathOf(obstacle == "long name" ? new string('V', 300) : "Velmora");
         var path = Path.Join(folder, DataFolderClaim.FileName);
-        Directory.CreateDirectory(folder);
+        if (obstacle != "long name")
+            Directory.CreateDirectory(folder);
         switch (obstacle)
         {
+            case "long name":
+                break;
             case "folder":
                 Directory.CreateDirectory(path);
                 break;
