@@ -63,7 +63,7 @@ internal static class Program
     }
 
     /// <summary>A second copy could write over what this one saves, so where there is no lock, nothing is saved.</summary>
-    private static string Unsaved(string refusal) => $"{Window.Title} can't keep its progress safe from a second copy: "
+    private static string Unsaved(string refusal) => $"{Window.Title} can't guard its progress from a second copy:\n"
         + $"{refusal}.\nIt plays on, but this game isn't saved.";
 
     /// <summary>Says why the game ends, wherever a player or a developer may look.</summary>

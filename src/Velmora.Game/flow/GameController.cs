@@ -59,7 +59,7 @@ public sealed class GameController : Behaviour, IGameController, IUpdated
 
         // No menu comes again to say so.
         if (saveData is not null && saveDataService.SaveFailure is { } cause)
-            Runtime.Current.NoticeOnShutdown($"This session's progress could not be kept: {cause}.");
+            Runtime.Current.NoticeOnShutdown($"This session's progress could not be kept:\n{cause}.");
 
         StaticData.Cleanup();
         StopAllRoutines();

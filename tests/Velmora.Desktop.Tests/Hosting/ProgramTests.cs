@@ -138,9 +138,8 @@ public sealed class ProgramTests : IDisposable
         Desk.Close(Desk.FindWindow(game.Id));
 
         var (code, errors) = game.WaitForExit();
-        Assert.Equal(
-            (0, $"Velmora can't keep its progress safe from a second copy: {cause}. It plays on, but this game isn't saved.\n"),
-            (code, errors));
+        var warning = $"Velmora can't guard its progress from a second copy: {cause}. It plays on, but this game isn't saved.";
+        Assert.Equal((0, $"{warning}\n"), (code, errors));
         Assert.False(File.Exists(SaveFile));
     }
 

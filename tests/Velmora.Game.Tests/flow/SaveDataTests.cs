@@ -307,7 +307,7 @@ public sealed class SaveDataTests
 
         Assert.StartsWith("Can't write save file. ", Assert.Single(game.Engine.TakeLog(LogLevel.Error)));
         Assert.Equal(
-            "This session's progress could not be kept: Progress.json links to a folder.", runtime.ShutdownNotice);
+            "This session's progress could not be kept:\nProgress.json links to a folder.", runtime.ShutdownNotice);
     }
 
     [Fact]
