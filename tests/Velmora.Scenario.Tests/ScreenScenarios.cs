@@ -37,11 +37,11 @@ public sealed class ScreenScenarios
     /// </summary>
     [Theory]
     [InlineData(false, "Damaged progress is kept as Progress.json.unreadable.\nPlay starts again from level 1.")]
-    [InlineData(true, "Progress can't be saved: its folder is gone.")]
-    public void What_becomes_of_the_progress_is_told_on_the_menu_until_play_starts(bool isFolderGone, string news)
+    [InlineData(true, "Progress can't be saved: a file stands in place of the folder Velmora.")]
+    public void What_becomes_of_the_progress_is_told_on_the_menu_until_play_starts(bool isFolderAFile, string news)
     {
         using var home = new TestFolder();
-        home[isFolderGone ? "Velmora" : $"Velmora/{SaveDataService.FileName}"] = """{"LevelIndex":3,"CoinsCount":9}""";
+        home[isFolderAFile ? "Velmora" : $"Velmora/{SaveDataService.FileName}"] = """{"LevelIndex":3,"CoinsCount":9}""";
         using var game = TestGame.Start(new GameSetup { SaveFolder = home.PathOf("Velmora") }, Stroll);
         var told = Find<MainMenuScreen>().News;
         game.Tap(WidgetNames.OpenShop).Until(UiScreenType.Shop).Tap(WidgetNames.CloseShop).UntilMenu();
@@ -53,7 +53,7 @@ public sealed class ScreenScenarios
 
         Assert.False(Find<MainMenuScreen>().News.SceneObject.IsActive);
         Assert.All(game.TakeErrors(), error => Assert.StartsWith("Can't ", error));
-        if (isFolderGone)
+        if (isFolderAFile)
             File.Delete(home.PathOf("Velmora"));
     }
 

@@ -65,8 +65,9 @@ public static class Storage
     }
 
     /// <summary>
-    /// The file to read for a path: the end of its links. None where there is nothing to read yet, or a pipe or a device
-    /// in the file's own place, which a read would never finish and the next save replaces.
+    /// The file to read for a path: the end of its links. None where there is nothing to read yet, as where a file stands
+    /// in place of a folder on the way, or a pipe or a device in the file's own place, which a read would never finish
+    /// and the next save replaces.
     /// </summary>
     /// <exception cref="StorageException">When the path links to anything but a file, or is a folder.</exception>
     public static string? ReadableTargetOf(string path)
@@ -75,7 +76,7 @@ public static class Storage
         return kind switch
         {
             PathKind.File => end,
-            PathKind.Nothing => null,
+            PathKind.Nothing or PathKind.FileForFolder or PathKind.TooLong => null,
             PathKind.Device when !isLink => null,
             _ => throw new StorageException(Describe(kind, path, isLink)),
         };

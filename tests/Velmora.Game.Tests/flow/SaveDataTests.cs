@@ -164,12 +164,12 @@ public sealed class SaveDataTests
     public enum WriteFault
     {
         FullDisk,
-        FolderGone,
+        FileForFolder,
     }
 
     [Theory]
     [InlineData(WriteFault.FullDisk, "the disk is full")]
-    [InlineData(WriteFault.FolderGone, "a file stands in place of the folder velmora-")]
+    [InlineData(WriteFault.FileForFolder, "a file stands in place of the folder velmora-")]
     public void Saves_that_fail_are_told_once_with_their_cause_and_again_only_after_one_succeeded(
         WriteFault fault, string cause)
     {
@@ -181,7 +181,7 @@ public sealed class SaveDataTests
             // A write that fails takes its temporary file with it, and so the link to the full disk.
             if (fails && fault == WriteFault.FullDisk)
                 File.CreateSymbolicLink(game.Folder.PathOf($"{SaveFile}.{Environment.ProcessId}.tmp"), "/dev/full");
-            if (fails && fault == WriteFault.FolderGone && Directory.Exists(folder))
+            if (fails && fault == WriteFault.FileForFolder && Directory.Exists(folder))
             {
                 Directory.Delete(folder, recursive: true);
                 File.WriteAllText(folder, "");
