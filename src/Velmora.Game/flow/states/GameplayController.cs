@@ -17,6 +17,7 @@ public sealed class GameplayController(IGameController gameController) : GameSta
         var (levelIndex, levelCount) = (saveData.LevelIndex, flow.LevelsScenesPaths.Length);
         for (var tries = 1; ; tries++)
         {
+            GameController.RuntimeData.CurrentLevelIndex = levelIndex;
             var buildIndex = levelIndex + flow.FirstLevelSceneIndex;
             var load = levelIndex >= 0 && levelIndex < levelCount ? Stage.Current.LoadAsync(buildIndex) : null;
             while (load is { IsDone: false })

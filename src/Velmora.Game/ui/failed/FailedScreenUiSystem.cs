@@ -20,7 +20,7 @@ public sealed class FailedScreenUiSystem : IRunSystem
             switch (entity.Get<UiClickEvent>().WidgetName)
             {
                 case WidgetNames.SkipLevel:
-                    RecordSkip(saveData.LevelNumber);
+                    RecordSkip(runtimeData.CurrentLevelNumber);
                     uiService.EndLevel<GoToNextLevelRequest>(world);
                     break;
 

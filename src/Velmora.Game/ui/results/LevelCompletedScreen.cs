@@ -52,7 +52,7 @@ public sealed class LevelCompletedScreen : UiScreenWithAnimation
         currentReward = gameController.StaticData.Rewards.GetReward(gameController.RuntimeData.GetCurrentLevelName());
         RewardValueText.Text = $"+{currentReward}";
 
-        currentLevelNumber = gameController.SaveData.LevelNumber;
+        currentLevelNumber = gameController.RuntimeData.CurrentLevelNumber;
         chunkSettings = gameController.CurrentChunk;
         UiCharacter.Initialize(chunkSettings);
 
