@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Velmora.HudElements;
 using Velmora.Tools;
 
 namespace Velmora.Tests;
@@ -152,6 +153,48 @@ public sealed class FaultScenarios
         }
     }
 
+    /// <summary>
+    /// A level that fails to set up every time gives way to the next, which is shown by its own number, and at its
+    /// second failure in a row it is skipped, whether its stand-in was won or skipped.
+    /// </summary>
+    [Theory]
+    [InlineData(WidgetNames.NextLevel, new[] { 1 })]
+    [InlineData(WidgetNames.SkipLevel, new[] { 2, 1 })]
+    public void A_level_that_never_sets_up_is_skipped_at_its_second_failure_in_a_row(string button, int[] skipped)
+    {
+        var setup = new GameSetup
+        {
+            Level = 1,
+            FaultHook = point =>
+            {
+                if (point == FaultPoint.SystemInit && Stage.Current.LoadedScenes.Any(scene => scene.Name == "LV01"))
+                    throw new InvalidOperationException("The call fails.");
+            },
+        };
+        using var game = TestGame.Start(setup, TestGame.Level());
+        Assert.Equal(("LV02", 1), (game.RuntimeData.GetCurrentLevelName(), game.SaveData.LevelNumber));
+        Assert.Equal("Level 2", Find<LevelNumberHudElement>().LevelNumberText.Text);
+        var map = Find<MiniMap>();
+        Assert.Equal(
+            [false, true, false, false, false],
+            map.LevelShapes.Select(shape => shape.Color == map.MapSettings.CurrentColor));
+
+        if (button == WidgetNames.SkipLevel)
+            game.Run().Spare(0).Tap(WidgetNames.SkipLevel).UntilMenu();
+        else
+            game.Press().Until(UiScreenType.LevelCompleted).UntilReachable(button).Tap(button).UntilMenu();
+
+        Assert.Equal(("LV02", 2), (game.RuntimeData.GetCurrentLevelName(), game.SaveData.LevelNumber));
+        Assert.Equal(skipped, game.SaveData.SkippedLevels);
+        var errors = game.TakeErrors().Where(error => !error.Contains("The call fails."));
+        Assert.Equal(
+            [
+                "Can't load level 1, so level 2 is loaded instead.",
+                "Can't load level 1 again, so it is skipped for level 2.",
+            ],
+            errors);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -255,6 +298,8 @@ public sealed class FaultScenarios
         Assert.Equal("The game state can't be changed to Gameplay.", failure.Message);
         Assert.All(game.TakeErrors(), error => Assert.Contains("The call fails.", error));
     }
+
+    private static T Find<T>() where T : Behaviour => Stage.Current.Get<T>(includeInactive: true);
 
     private static void FailOnce(ref bool isArmed, bool isHere)
     {

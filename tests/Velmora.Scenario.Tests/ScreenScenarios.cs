@@ -57,6 +57,34 @@ public sealed class ScreenScenarios
             File.Delete(home.PathOf("Velmora"));
     }
 
+    /// <summary>
+    /// A game that ends while the results are up, as when the window is closed, starts again at the next level, with
+    /// the reward paid once: before it is paid, once it is, and after the player has gone on.
+    /// </summary>
+    [Theory]
+    [InlineData("shown")]
+    [InlineData("paid")]
+    [InlineData("next")]
+    public void A_level_whose_results_have_shown_is_won_however_the_game_ends(string end)
+    {
+        using var saves = new TestFolder();
+        int reward;
+        using (var game = TestGame.Start(new GameSetup { Level = 1, SaveFolder = saves.Path }, Stroll))
+        {
+            reward = game.StaticData.Rewards.GetReward("LV01");
+            game.Press().Until(UiScreenType.LevelCompleted);
+            Assert.Equal(0, game.Coins);
+            if (end != "shown")
+                game.UntilReachable(WidgetNames.NextLevel);
+            if (end == "next")
+                game.Tap(WidgetNames.NextLevel).UntilMenu();
+        }
+
+        using var again = TestGame.Start(new GameSetup { SaveFolder = saves.Path }, Stroll);
+        Assert.Equal(("LV02", 2), (again.RuntimeData.GetCurrentLevelName(), again.SaveData.LevelNumber));
+        Assert.Equal(reward, again.Coins);
+    }
+
     [Fact]
     public void A_loser_retries_the_same_level()
     {
@@ -94,11 +122,39 @@ public sealed class ScreenScenarios
 
         game.Press().Until(UiScreenType.LevelCompleted).Tap(WidgetNames.Reward).Tap(button).UntilMenu();
 
-        Assert.Equal(isTaken, game.SaveData.OpenedShopItems.Contains(prize));
+        Assert.Equal(isTaken ? [prize] : [], game.SaveData.OpenedShopItems);
         Assert.Equal(isTaken, game.SaveData.TryGetEquippedItem(ItemType.PlayerSkin, out var worn) && worn == prize);
         Assert.DoesNotContain(game.SaveData.CurrentProgressionSkinKey, new[] { prize, "" });
         Assert.Equal(LastLevelOfChunk + 1, game.SaveData.LevelNumber);
         Assert.Equal(game.StaticData.Rewards.GetReward("LV05"), game.Coins);
+    }
+
+    /// <summary>
+    /// A prize that the game ends on before the player has taken or declined it, whether it has come up yet or not, is
+    /// theirs, but not put on, and the next start offers another.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_chunks_prize_left_unanswered_as_the_game_ends_is_kept(bool hasComeUp)
+    {
+        using var saves = new TestFolder();
+        string prize;
+        using (var game = TestGame.Start(new GameSetup { Level = LastLevelOfChunk, SaveFolder = saves.Path }, Stroll))
+        {
+            prize = game.SaveData.CurrentProgressionSkinKey;
+            game.Press().Until(UiScreenType.LevelCompleted);
+            if (hasComeUp)
+                game.Tap(WidgetNames.Reward).UntilReachable(WidgetNames.GetSkin);
+        }
+
+        using var again = TestGame.Start(new GameSetup { SaveFolder = saves.Path }, Stroll);
+        var save = again.SaveData;
+        var reward = again.StaticData.Rewards.GetReward("LV05");
+        Assert.Equal((LastLevelOfChunk + 1, reward), (save.LevelNumber, again.Coins));
+        Assert.Contains(prize, save.OpenedShopItems);
+        Assert.NotEqual(prize, save.CurrentEquippedShopItem?.ItemKey);
+        Assert.DoesNotContain(save.CurrentProgressionSkinKey, new[] { prize, "" });
     }
 
     [Fact]

@@ -15,6 +15,9 @@ public sealed class RuntimeData
     public GameState GameState;
     public int CurrentCameraId;
 
+    /// <summary>The level being played, counted from 0: the player's own, or one that stands in for it.</summary>
+    public int CurrentLevelIndex;
+
     /// <summary>The furthest unit's share of the level's length; not clamped.</summary>
     public float CurrentLevelProgress;
 
@@ -23,6 +26,9 @@ public sealed class RuntimeData
 
     public int CurrentLevelCoinsPickedUp;
     public bool HasProgressionSkins;
+
+    /// <summary>Counted from 1.</summary>
+    public int CurrentLevelNumber => CurrentLevelIndex + 1;
 
     /// <summary>The name of the loaded level scene, or of the first loaded scene if no level is.</summary>
     public string GetCurrentLevelName()

@@ -7,7 +7,8 @@ internal sealed class TestUi : IGameController, IDisposable
 {
     private readonly TestFolder saveFolder = new();
 
-    public TestUi(Action<SaveData>? progress = null)
+    /// <param name="standIn">The level played in place of the player's own, counted from 1.</param>
+    public TestUi(Action<SaveData>? progress = null, int? standIn = null)
     {
         Engine = new TestRuntime(new RuntimeOptions
         {
@@ -21,6 +22,7 @@ internal sealed class TestUi : IGameController, IDisposable
         SaveData = new SaveData();
         SaveData.Init(StaticData);
         progress?.Invoke(SaveData);
+        RuntimeData.CurrentLevelIndex = standIn - 1 ?? SaveData.LevelIndex;
         Service<IGameController>.Set(this);
         Service<ShopService>.Set(new ShopService(StaticData.Shop));
 

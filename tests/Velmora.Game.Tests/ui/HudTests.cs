@@ -40,12 +40,16 @@ public sealed class HudTests : IDisposable
         Assert.Equal("1,300", label.Text);
     }
 
+    /// <summary>The level played is named, also where it stands in for the player's own, which failed.</summary>
     [Theory]
-    [InlineData(3, "Level 3")]
-    [InlineData(4, "Bonus level")]
-    public void The_level_is_named_when_its_label_is_shown(int levelNumber, string expected)
+    [InlineData(3, 3, "Level 3")]
+    [InlineData(4, 4, "Bonus level")]
+    [InlineData(3, 4, "Bonus level")]
+    [InlineData(4, 5, "Level 5")]
+    public void The_level_is_named_when_its_label_is_shown(int ownLevelNumber, int levelNumber, string expected)
     {
-        ui.SaveData.LevelIndex = levelNumber - 1;
+        ui.SaveData.LevelIndex = ownLevelNumber - 1;
+        ui.RuntimeData.CurrentLevelIndex = levelNumber - 1;
         ui.Hud.ShowHudElement(HudElementType.LevelNumber);
         ui.Seconds(0.1);
 

@@ -3,18 +3,23 @@ namespace Velmora.Tests;
 public sealed class MiniMapTests
 {
     // One letter for each level of the first chunk, whose fourth is a bonus level: Done, Skipped, Current or to come.
+    // A level that stands in for the player's own, which failed to set up, is current, and their own is still to come.
     [Theory]
-    [InlineData(3, new[] { 2 }, false, "DSC--", "Bonus")]
-    [InlineData(5, new int[0], false, "DDDDC", "BonusComplete")]
-    [InlineData(2, new[] { 2, 4 }, true, "DCDSD", null)]
+    [InlineData(3, null, new[] { 2 }, false, "DSC--", "Bonus")]
+    [InlineData(5, null, new int[0], false, "DDDDC", "BonusComplete")]
+    [InlineData(2, null, new[] { 2, 4 }, true, "DCDSD", null)]
+    [InlineData(2, 3, new int[0], false, "D-C--", "Bonus")]
     public void The_map_shows_how_each_level_of_the_chunk_went(
-        int levelNumber, int[] skipped, bool isCompleteGame, string expected, string? marker)
+        int ownLevelNumber, int? standIn, int[] skipped, bool isCompleteGame, string expected, string? marker)
     {
-        using var ui = new TestUi(save =>
-        {
-            (save.LevelIndex, save.IsCompleteGame) = (levelNumber - 1, isCompleteGame);
-            save.SkippedLevels.AddRange(skipped);
-        });
+        var levelNumber = standIn ?? ownLevelNumber;
+        using var ui = new TestUi(
+            save =>
+            {
+                (save.LevelIndex, save.IsCompleteGame) = (ownLevelNumber - 1, isCompleteGame);
+                save.SkippedLevels.AddRange(skipped);
+            },
+            standIn);
         var map = ui.Get<MiniMap>();
         var letters = new Dictionary<Color, char>
         {

@@ -5,14 +5,18 @@ public sealed class ResultsScreenTests
     private static readonly string[] Buttons =
         [WidgetNames.NextLevel, WidgetNames.Reward, WidgetNames.GetSkin, WidgetNames.NoGet];
 
+    /// <summary>A level that stands in for the player's own, which failed to set up, is counted as itself.</summary>
     [Theory]
-    [InlineData(3, "60%", WidgetNames.NextLevel)]
-    [InlineData(3, null, WidgetNames.NextLevel)]
-    [InlineData(5, "100%", WidgetNames.Reward)]
-    [InlineData(5, null, WidgetNames.Reward)]
-    public void The_reward_is_paid_once_before_the_one_way_on_comes_up(int levelNumber, string? prize, string button)
+    [InlineData(3, null, "60%", WidgetNames.NextLevel)]
+    [InlineData(3, null, null, WidgetNames.NextLevel)]
+    [InlineData(5, null, "100%", WidgetNames.Reward)]
+    [InlineData(5, null, null, WidgetNames.Reward)]
+    [InlineData(4, 5, "100%", WidgetNames.Reward)]
+    [InlineData(5, 6, "20%", WidgetNames.NextLevel)]
+    public void The_reward_is_paid_once_before_the_one_way_on_comes_up(
+        int levelNumber, int? standIn, string? prize, string button)
     {
-        using var ui = new TestUi(save => save.LevelIndex = levelNumber - 1);
+        using var ui = new TestUi(save => save.LevelIndex = levelNumber - 1, standIn);
         if (prize is not null)
             ui.SaveData.CurrentProgressionSkinKey =
                 ui.StaticData.Shop.ShopInfo.Data[0].CostsGroups[^1].ShopItems[0].ContentKey;

@@ -78,14 +78,18 @@ public sealed class Soak(GameSetup setup, bool hasFaults = false)
         Sittings++;
         var game = new HeadlessGame(sitting);
         var watchdog = new Watchdog(game, faults is null ? null : faults.IsOwnReport);
+        SaveData save;
         using (game)
         {
             Resume(game);
             var owned = CountUnlocked(game);
             PlayWithFaults(game, watchdog, secondsLeft);
             Unlocks += CountUnlocked(game) - owned;
-            savedProgress = Describe(game.SaveData);
+            save = game.SaveData;
         }
+
+        // A level whose results are up is won, and the way out pays what it still owes.
+        savedProgress = Describe(save);
 
         watchdog.InspectLog();
         Warnings.UnionWith(game.Log.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message));

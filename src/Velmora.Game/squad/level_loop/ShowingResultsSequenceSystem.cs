@@ -1,8 +1,12 @@
 namespace Velmora;
 
-/// <summary>Cuts to the flask behind a white fade, then fills it and brings up the results.</summary>
+/// <summary>
+/// Cuts to the flask behind a white fade, then fills it and brings up the results. From then on the level counts as
+/// won, whether the player goes on or the game ends there.
+/// </summary>
 public sealed class ShowingResultsSequenceSystem : IRunSystem
 {
+    [Inject] private readonly IGameController gameController = null!;
     [Inject] private readonly World world = null!;
     [Inject] private readonly StaticData staticData = null!;
     [Inject] private readonly UiService uiService = null!;
@@ -33,6 +37,7 @@ public sealed class ShowingResultsSequenceSystem : IRunSystem
 
     private void ShowResults()
     {
+        gameController.WinLevel();
         world.Post(new ActivateFlaskTubeRequest { FlaskTubeId = FlaskTubeId.Main });
         uiService.ChangeActiveScreen(UiScreenType.LevelCompleted);
     }

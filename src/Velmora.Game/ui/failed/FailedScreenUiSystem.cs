@@ -3,10 +3,9 @@ namespace Velmora;
 /// <summary>Brings the failed screen up a moment after a level is lost, and acts on its buttons.</summary>
 public sealed class FailedScreenUiSystem : IRunSystem
 {
+    [Inject] private readonly IGameController gameController = null!;
     [Inject] private readonly StaticData staticData = null!;
     [Inject] private readonly RuntimeData runtimeData = null!;
-    [Inject] private readonly SaveData saveData = null!;
-    [Inject] private readonly IAnalyticsService analyticsService = null!;
     [Inject] private readonly UiService uiService = null!;
     [Inject] private readonly HudService hudService = null!;
     [Inject] private readonly World world = null!;
@@ -20,7 +19,7 @@ public sealed class FailedScreenUiSystem : IRunSystem
             switch (entity.Get<UiClickEvent>().WidgetName)
             {
                 case WidgetNames.SkipLevel:
-                    RecordSkip(saveData.LevelNumber);
+                    gameController.SkipLevel(runtimeData.CurrentLevelIndex);
                     uiService.EndLevel<GoToNextLevelRequest>(world);
                     break;
 
@@ -39,13 +38,6 @@ public sealed class FailedScreenUiSystem : IRunSystem
                 world.Post(new DelayedAction { Delay = delay, ActionToExecute = ShowFailedScreen });
             }
         }
-    }
-
-    private void RecordSkip(int levelNumber)
-    {
-        if (!saveData.SkippedLevels.Contains(levelNumber))
-            saveData.SkippedLevels.Add(levelNumber);
-        AnalyticsEvents.LevelSkip(analyticsService, saveData);
     }
 
     private void ShowFailedScreen()

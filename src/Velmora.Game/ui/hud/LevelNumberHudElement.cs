@@ -13,7 +13,7 @@ public sealed class LevelNumberHudElement : HudElement
 
     public override void UpdateView()
     {
-        var levelNumber = gameController.SaveData.LevelNumber;
+        var levelNumber = gameController.RuntimeData.CurrentLevelNumber;
         var isBonus = gameController.CurrentChunk.BonusLevels.Contains(levelNumber);
         BonusLevelNumberText.SceneObject.SetActive(isBonus);
         LevelNumberText.SceneObject.SetActive(!isBonus);

@@ -28,7 +28,7 @@ public sealed class MainMenuScreen : UiScreenWithAnimation, IUpdated
         var settings = new MiniMapLevelSettings(chunk.ChunkImage);
         for (var level = chunk.MinChunkLevel; level <= chunk.MaxChunkLevel; level++)
         {
-            var status = StatusOf(level, game.SaveData);
+            var status = StatusOf(level, game.RuntimeData.CurrentLevelNumber, game.SaveData);
             settings.ElementSettings.Add(new MiniMapLevelInfo(status, chunk.BonusLevels.Contains(level)));
         }
 
@@ -49,9 +49,10 @@ public sealed class MainMenuScreen : UiScreenWithAnimation, IUpdated
         plate.SetActive(true);
     }
 
-    private static Status StatusOf(int level, SaveData saveData)
+    /// <summary>The level being played is current even where it stands in for the player's own.</summary>
+    private static Status StatusOf(int level, int currentLevel, SaveData saveData)
     {
-        if (level == saveData.LevelNumber)
+        if (level == currentLevel)
             return Status.Current;
         if (saveData.SkippedLevels.Contains(level))
             return Status.Failed;

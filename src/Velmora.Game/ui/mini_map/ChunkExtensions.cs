@@ -6,8 +6,8 @@ internal static class ChunkExtensions
     {
         /// <summary>The chunk of the level that is being played. The authored chunks must cover every level.</summary>
         public LevelChunkSettings CurrentChunk =>
-            game.StaticData.MiniMap.GetCurrentChunkSettings(game.SaveData.LevelNumber)
-            ?? throw new InvalidOperationException($"Level {game.SaveData.LevelNumber} is in no chunk.");
+            game.StaticData.MiniMap.GetCurrentChunkSettings(game.RuntimeData.CurrentLevelNumber)
+            ?? throw new InvalidOperationException($"Level {game.RuntimeData.CurrentLevelNumber} is in no chunk.");
     }
 
     /// <summary>The share of the chunk's levels that come before that one.</summary>

@@ -21,7 +21,7 @@ public sealed class LevelCompletedScreen : UiScreenWithAnimation
     private Sequence? percentSequence;
     private int currentLevelNumber;
     private int currentReward;
-    private bool isShowComplete;
+    private bool isRewardOwed;
 
     /// <summary>The reward has been paid: that many coins, from the coin icon at that position.</summary>
     public static event Action<int, Vector3>? CoinsCollected;
@@ -52,17 +52,26 @@ public sealed class LevelCompletedScreen : UiScreenWithAnimation
         currentReward = gameController.StaticData.Rewards.GetReward(gameController.RuntimeData.GetCurrentLevelName());
         RewardValueText.Text = $"+{currentReward}";
 
-        currentLevelNumber = gameController.SaveData.LevelNumber;
+        currentLevelNumber = gameController.RuntimeData.CurrentLevelNumber;
         chunkSettings = gameController.CurrentChunk;
         UiCharacter.Initialize(chunkSettings);
 
         // Should the animation's last event fail, the screen is still brought to its end a moment later.
-        isShowComplete = false;
+        isRewardOwed = true;
         Streams.Timer(this, duration + LastEventSlack, ShowAnimationComplete);
         return duration;
     }
 
-    public override void Shutdown() => percentSequence?.Kill();
+    /// <summary>The level is won once its results show, so a game that ends before the reward still pays it.</summary>
+    public override void Shutdown()
+    {
+        percentSequence?.Kill();
+        if (isRewardOwed)
+        {
+            isRewardOwed = false;
+            gameController.SaveData.AddCoins(currentReward);
+        }
+    }
 
     /// <summary>An event of the show animation: moves the prize bar on to take this level in.</summary>
     public void UpdateProgressBar()
@@ -78,10 +87,10 @@ public sealed class LevelCompletedScreen : UiScreenWithAnimation
     /// </summary>
     public void ShowAnimationComplete()
     {
-        if (isShowComplete)
+        if (!isRewardOwed)
             return;
 
-        isShowComplete = true;
+        isRewardOwed = false;
         try
         {
             gameController.SaveData.AddCoins(currentReward);

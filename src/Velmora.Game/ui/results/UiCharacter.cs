@@ -34,7 +34,7 @@ public sealed class UiCharacter : Behaviour
         CharacterNameLabel.Text = skin.ShopItemName;
 
         ProgressBar.UpdateFill(
-            currentChunkSettings.ShareBefore(gameController.SaveData.LevelNumber), immediately: true);
+            currentChunkSettings.ShareBefore(gameController.RuntimeData.CurrentLevelNumber), immediately: true);
         ProgressBar.OnFillValueChange += ShowProgress;
         ShowProgress(ProgressBar.ActualFill);
     }

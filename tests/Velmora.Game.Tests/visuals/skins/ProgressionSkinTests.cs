@@ -58,6 +58,8 @@ public sealed class ProgressionSkinTests
         .Add(new ProgressionSkinSystem())
         .OneFrame<ApplyProgressionSkinRequest>()
         .OneFrame<SkipProgressionSkinRequest>()
+        .Inject(game.Controller.StaticData)
+        .Inject(game.Controller.RuntimeData)
         .Inject(game.SaveData)
         .Inject(Service<ShopService>.Get())
         .Started();
