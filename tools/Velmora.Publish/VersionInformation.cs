@@ -37,10 +37,6 @@ internal sealed class VersionInformation
         return new VersionInformation(root);
     }
 
-    /// <summary>The text of a string, from the first table of strings that has it.</summary>
-    public string? this[string key] =>
-        Strings(key).FirstOrDefault() is { } block ? Encoding.Unicode.GetString(block.Value).TrimEnd('\0') : null;
-
     /// <summary>Sets a string in every table of strings that has it.</summary>
     /// <exception cref="InvalidDataException">No table has it.</exception>
     public void Set(string key, string text, string name)

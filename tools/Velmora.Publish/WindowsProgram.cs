@@ -11,8 +11,6 @@ namespace Velmora.Publish;
 /// </summary>
 internal static class WindowsProgram
 {
-    public static readonly string[] NameKeys = ["InternalName", "OriginalFilename"];
-
     private const uint VersionType = 16;
     private const int DirectoryHeaderSize = 16;
     private const int EntrySize = 8;
@@ -20,7 +18,10 @@ internal static class WindowsProgram
     private const int DataEntrySize = 16;
     private const int SectionHeaderSize = 40;
 
-    /// <summary>Where, in the optional header, the size of the image and the resource directory's entry are.</summary>
+    /// <summary>
+    /// Where, in the optional header, the size of the image, its check sum, and the resource directory's entry are: the
+    /// last after a larger header in a 64-bit program.
+    /// </summary>
     private const int SizeOfImageOffset = 56;
     private const int CheckSumOffset = 64;
     private const int ResourceDirectoryOffset32 = 96 + 2 * 8;
@@ -29,6 +30,11 @@ internal static class WindowsProgram
     /// <summary>The version resource's data, as data of a resource is, starts on a boundary of eight bytes.</summary>
     private const int DataAlignment = 8;
 
+    private static readonly string[] NameKeys = ["InternalName", "OriginalFilename"];
+
+    /// <summary>Gives the program its file name as both its internal and its original name.</summary>
+    /// <param name="name">What the program is called in an error.</param>
+    /// <returns>The program, changed in place where its version information has not grown.</returns>
     /// <exception cref="InvalidDataException">The file is not a program of that shape.</exception>
     public static byte[] Name(byte[] program, string fileName, string name)
     {
