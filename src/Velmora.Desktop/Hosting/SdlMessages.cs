@@ -10,10 +10,19 @@ internal static unsafe class SdlMessages
 {
     private static Action<LogEntry>? sink;
 
+    /// <remarks>It is the first call into SDL, and so the one that finds whether SDL can be loaded at all.</remarks>
+    /// <exception cref="DisplayException">SDL can't be loaded.</exception>
     public static void SendTo(Action<LogEntry> log)
     {
         sink = log;
-        SDL_SetLogOutputFunction(&Write, 0);
+        try
+        {
+            SDL_SetLogOutputFunction(&Write, 0);
+        }
+        catch (DllNotFoundException exception)
+        {
+            throw Window.CannotLoadSdl(exception);
+        }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -42,7 +43,7 @@ internal sealed unsafe class Window : IDisposable
         context = handle is null ? null : SDL_GL_CreateContext(handle);
         if (context is null)
         {
-            var reason = SDL_GetError();
+            var reason = $"{SDL_GetError()}. {Offered(handle)}";
             Dispose();
             throw new DisplayException(
                 $"{Title} needs OpenGL 3.3, which this machine's graphics driver does not offer.\n"
@@ -87,10 +88,34 @@ internal sealed unsafe class Window : IDisposable
 
     /// <summary>
     /// Says why the game ended where a player sees it, who may have started it from the desktop, without a console. It
-    /// needs no window, and waits until the player has dismissed it. Where there is no display, there is nothing to do.
+    /// needs no window, and waits until the player has dismissed it. Where SDL can't be loaded, the desktop's own dialog
+    /// program says it, if there is one. Where there is no display, there is nothing to do.
     /// </summary>
-    public static void ShowFailure(string message) =>
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
+    public static void ShowFailure(string message)
+    {
+        try
+        {
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
+        }
+        catch (DllNotFoundException)
+        {
+            DesktopDialog.Show(Title, message);
+        }
+    }
+
+    /// <summary>Why SDL, which the window needs, can't be loaded, as the loader said it.</summary>
+    public static DisplayException CannotLoadSdl(DllNotFoundException exception)
+    {
+        // The loader names the version of the C library that SDL needs and the system lacks.
+        var glibc = Regex.Match(exception.Message, @"`GLIBC_([\d.]+)' not found");
+        return new DisplayException(
+            glibc.Success
+                ? $"{Title} needs a newer Linux, with glibc {glibc.Groups[1].Value} or later, for the library that opens "
+                  + "its window."
+                : $"{Title} can't open its window, for SDL, the library that opens it, can't be loaded.\n"
+                  + "Copying the game's folder again, whole, may help.",
+            exception.Message);
+    }
 
     /// <summary>What a log's reader needs to know of the display and of the OpenGL that draws on it.</summary>
     public IEnumerable<string> Describe()
@@ -126,6 +151,29 @@ internal sealed unsafe class Window : IDisposable
         if (handle is not null)
             SDL_DestroyWindow(handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    /// <summary>What the driver gives where the game asks for no version in particular, for the log.</summary>
+    private static string Offered(SDL_Window* window)
+    {
+        const uint vendor = 0x1F00, renderer = 0x1F01, version = 0x1F02;
+        if (window is null)
+            return "No window could be opened to ask the driver what it offers.";
+        SDL_GL_ResetAttributes();
+        var plain = SDL_GL_CreateContext(window);
+        if (plain is null)
+            return $"The driver offers no OpenGL context at all: {SDL_GetError()}";
+        try
+        {
+            var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+            string Read(uint name) =>
+                (getString is null ? null : Marshal.PtrToStringUTF8((nint)getString(name))) ?? "unknown";
+            return $"The driver offers OpenGL {Read(version)}, renderer {Read(renderer)}, vendor {Read(vendor)}.";
+        }
+        finally
+        {
+            SDL_GL_DestroyContext(plain);
+        }
     }
 
     private static int WidthFor(int height) => height * Screen.Width / Screen.Height;

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.RegularExpressions;
 using Velmora.Desktop;
 using Velmora.Tools;
 
@@ -66,6 +67,7 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal($"Error: {errors.TrimEnd()}", LogLine.TextOf(log[^2]));
         Assert.StartsWith("Error: ", LogLine.TextOf(log[^1]));
         Assert.DoesNotContain(LogLine.TextOf(log[^1])["Error: ".Length..], errors);
+        Assert.Matches(@"The driver offers OpenGL 2\.1 .+, renderer .+, vendor .+\.$", LogLine.TextOf(log[^1]));
     }
 
     [Fact]
@@ -83,6 +85,77 @@ public sealed class ProgramTests : IDisposable
         for (var watch = Stopwatch.StartNew(); !isRead && watch.Elapsed < RunningProgram.Patience;)
             isRead = Desk.TryDismiss(Desk.FindWindow(game.Id));
         AssertRefuses(game, "Velmora needs OpenGL 3.3");
+    }
+
+    /// <summary>What becomes of SDL in a copy of the program's folder.</summary>
+    public enum BrokenSdl
+    {
+        Missing,
+
+        /// <summary>It asks for a version of glibc that no system has, as the shipped one asks older systems.</summary>
+        NeedsNewerGlibc,
+    }
+
+    [Theory]
+    [InlineData(BrokenSdl.Missing, "zenity kdialog xmessage", "", "zenity")]
+    [InlineData(BrokenSdl.Missing, "zenity kdialog xmessage", "KDE", "kdialog")]
+    [InlineData(BrokenSdl.Missing, "xmessage", "", "xmessage")]
+    [InlineData(BrokenSdl.Missing, "", "", "")]
+    [InlineData(BrokenSdl.NeedsNewerGlibc, "zenity", "", "zenity")]
+    public void Where_SDL_cannot_be_loaded_it_says_why_once_through_the_desktops_own_dialog_program_if_it_has_one(
+        BrokenSdl broken, string dialogPrograms, string desktop, string shownBy)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The library of a copy of the program is broken as on Linux.");
+        using var game = new TestFolder();
+        foreach (var file in Directory.GetFiles(AppContext.BaseDirectory, "*", SearchOption.AllDirectories))
+        {
+            var copy = game.PathOf(Path.GetRelativePath(AppContext.BaseDirectory, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            if (Path.GetFileName(file) == "libSDL3.so" && broken == BrokenSdl.NeedsNewerGlibc)
+                File.WriteAllBytes(copy, Replace(File.ReadAllBytes(file), "GLIBC_2.34"u8, "GLIBC_9.99"u8));
+            else if (Path.GetFileName(file) != "libSDL3.so")
+                File.Copy(file, copy);
+        }
+
+        // The search path holds the dialog programs, each of which notes what it was given, and nothing else but .NET.
+        using var programs = new TestFolder();
+        var dotnet = Environment.GetEnvironmentVariable("PATH")!.Split(Path.PathSeparator)
+            .Select(folder => Path.Join(folder, "dotnet")).First(File.Exists);
+        File.CreateSymbolicLink(programs.PathOf("dotnet"), dotnet);
+        foreach (var program in dialogPrograms.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            // Only the shell's own commands are at hand, to read the input with.
+            var readInput = """while IFS= read -r line || [ -n "$line" ]; do printf '%s\n' "$line"; done > "$0.input" """;
+            programs[program] = $"#!/bin/sh\nprintf '%s\\0' \"$@\" > \"$0.arguments\"\n"
+                + (program == "xmessage" ? readInput + "\n" : "");
+            if (!OperatingSystem.IsWindows())
+                File.SetUnixFileMode(programs.PathOf(program), UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        }
+
+        using var running = RunningProgram.From(game.Path, dataHome.Path, $"PATH={programs.Path}", "DISPLAY=:99",
+            $"XDG_CURRENT_DESKTOP={desktop}");
+        var reason = broken == BrokenSdl.Missing
+            ? "Velmora can't open its window, for SDL, the library that opens it, can't be loaded.\n"
+              + "Copying the game's folder again, whole, may help."
+            : "Velmora needs a newer Linux, with glibc 9.99 or later, for the library that opens its window.";
+        AssertRefuses(running, Regex.Escape(reason.ReplaceLineEndings(" ")));
+
+        var log = LogLine.TextsOf(File.ReadAllLines(Path.Join(saveFolder, LogFile.Name)));
+        Assert.Equal($"Error: {reason.ReplaceLineEndings(" ")}", log[^2]);
+        Assert.Contains("libSDL3.so", log[^1], StringComparison.Ordinal);
+        var shown = Directory.GetFiles(programs.Path, "*.arguments").Select(Path.GetFileNameWithoutExtension);
+        Assert.Equal(shownBy == "" ? [] : [shownBy], shown);
+        string[] arguments = shownBy switch
+        {
+            "zenity" => ["--error", "--no-markup", "--title=Velmora", $"--text={reason}"],
+            "kdialog" => ["--title", "Velmora", "--error", reason],
+            "xmessage" => ["-title", "Velmora", "-center", "-buttons", "OK:0", "-default", "OK", "-file", "-"],
+            _ => [],
+        };
+        if (shownBy != "")
+            Assert.Equal(arguments, programs[$"{shownBy}.arguments"].Split('\0')[..^1]);
+        if (shownBy == "xmessage")
+            Assert.Equal(reason, programs["xmessage.input"].TrimEnd('\n'));
     }
 
     [Fact]
@@ -514,6 +587,14 @@ public sealed class ProgramTests : IDisposable
     }
 
     /// <returns>What it said on its error stream.</returns>
+    private static byte[] Replace(byte[] bytes, ReadOnlySpan<byte> text, ReadOnlySpan<byte> with)
+    {
+        var at = bytes.AsSpan().IndexOf(text);
+        Assert.True(at >= 0);
+        with.CopyTo(bytes.AsSpan(at));
+        return bytes;
+    }
+
     private static string AssertRefuses(RunningProgram game, string reason)
     {
         var (code, errors) = game.WaitForExit();

@@ -31,6 +31,11 @@ internal sealed class RunningProgram : IDisposable
     {
     }
 
+    /// <summary>A copy of the program, from another folder.</summary>
+    /// <param name="variables">As NAME=value.</param>
+    public static RunningProgram From(string folder, string dataHome, params string[] variables) =>
+        new([$"XDG_DATA_HOME={dataHome}", .. variables, "dotnet", Path.Join(folder, Program)]);
+
     /// <param name="command">Variables as NAME=value, which may override the session's, and then the command.</param>
     private RunningProgram(string[] command)
     {

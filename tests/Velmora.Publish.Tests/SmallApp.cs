@@ -10,8 +10,8 @@ namespace Velmora.Tests;
 /// </summary>
 public sealed class SmallApp : IDisposable
 {
-    private const uint X64 = 0x01000007;
-    private const uint Arm64 = 0x0100000c;
+    public const uint X64 = 0x01000007;
+    public const uint Arm64 = 0x0100000c;
 
     /// <summary>What the page of code in each image is filled with, unless another is given.</summary>
     public const byte Code = 0x90;
@@ -78,35 +78,35 @@ public sealed class SmallApp : IDisposable
     /// A header, a __TEXT segment whose one section is the second page, and a short __LINKEDIT segment that ends the
     /// file, as a linker lays out an image before it signs it.
     /// </summary>
-    private static byte[] Image(uint processor, uint fileType, byte code)
+    public static byte[] Image(uint processor, uint fileType, byte code = Code)
     {
         const int segment = 72, section = 80, page = 4096, linkEdit = 100;
         var image = new byte[2 * page + linkEdit];
         var span = image.AsSpan();
-        Write(span, 0xfeedfacf, processor, 0, fileType, 2, 2 * segment + section, 0, 0);
+        Words.Write32(span, 0xfeedfacf, processor, 0, fileType, 2, 2 * segment + section, 0, 0);
 
         var text = span[32..];
-        Write(text, 0x19, segment + section);
+        Words.Write32(text, 0x19, segment + section);
         "__TEXT"u8.CopyTo(text[8..]);
-        Write64(text[24..], 0, 0x4000, 0, 2 * page);
-        Write(text[56..], 5, 5, 1, 0);
+        Words.Write64(text[24..], 0, 0x4000, 0, 2 * page);
+        Words.Write32(text[56..], 5, 5, 1, 0);
         "__text"u8.CopyTo(text[segment..]);
         "__TEXT"u8.CopyTo(text[(segment + 16)..]);
-        Write64(text[(segment + 32)..], page, page);
-        Write(text[(segment + 48)..], page);
+        Words.Write64(text[(segment + 32)..], page, page);
+        Words.Write32(text[(segment + 48)..], page);
 
         var links = span[(32 + segment + section)..];
-        Write(links, 0x19, segment);
+        Words.Write32(links, 0x19, segment);
         "__LINKEDIT"u8.CopyTo(links[8..]);
-        Write64(links[24..], 0x4000, 0x4000, 2 * page, linkEdit);
-        Write(links[56..], 1, 1, 0, 0);
+        Words.Write64(links[24..], 0x4000, 0x4000, 2 * page, linkEdit);
+        Words.Write32(links[56..], 1, 1, 0, 0);
 
         span.Slice(page, page).Fill(code);
         return image;
     }
 
     /// <summary>A universal file's table, big-endian, and its images each at a 16 KiB boundary.</summary>
-    private static byte[] Universal(params byte[][] images)
+    public static byte[] Universal(params byte[][] images)
     {
         const int alignment = 14;
         var offsets = new int[images.Length];
@@ -131,17 +131,5 @@ public sealed class SmallApp : IDisposable
         }
 
         return file;
-    }
-
-    private static void Write(Span<byte> at, params ReadOnlySpan<uint> words)
-    {
-        for (var i = 0; i < words.Length; i++)
-            BinaryPrimitives.WriteUInt32LittleEndian(at[(4 * i)..], words[i]);
-    }
-
-    private static void Write64(Span<byte> at, params ReadOnlySpan<ulong> words)
-    {
-        for (var i = 0; i < words.Length; i++)
-            BinaryPrimitives.WriteUInt64LittleEndian(at[(8 * i)..], words[i]);
     }
 }

@@ -4,7 +4,7 @@ using System.Text;
 using System.Text.RegularExpressions;
 using System.Xml;
 
-namespace Velmora.Seal;
+namespace Velmora.Publish;
 
 /// <summary>
 /// The seal of a bundle's files other than its main program and its description: a property list of each file's

@@ -2,7 +2,7 @@ using System.Buffers.Binary;
 using System.Security.Cryptography;
 using System.Text;
 
-namespace Velmora.Seal;
+namespace Velmora.Publish;
 
 /// <summary>
 /// What binds a bundle's own files to its main program: the hashes of its description and of its resource seal.

@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 
-namespace Velmora.Seal;
+namespace Velmora.Publish;
 
 /// <summary>
 /// A program or library as a Mac loads it: one 64-bit image, or a universal file of several, one to each kind of
@@ -43,11 +43,57 @@ internal static class MachO
                (magic is UniversalMagic && BinaryPrimitives.ReadUInt32BigEndian(file[4..]) < FewestJavaVersion);
     }
 
+    public static bool IsUniversal(ReadOnlySpan<byte> file) =>
+        BinaryPrimitives.ReadUInt32BigEndian(file) is UniversalMagic or UniversalMagic64;
+
     /// <summary>The kind of processor that the file's first image is for.</summary>
     public static uint Processor(ReadOnlySpan<byte> file) =>
         BinaryPrimitives.ReadUInt32BigEndian(file) is UniversalMagic
             ? BinaryPrimitives.ReadUInt32BigEndian(file[8..])
             : BinaryPrimitives.ReadUInt32LittleEndian(file[4..]);
+
+    /// <summary>
+    /// The file with only its image for that kind of processor: a universal file's image is cut out as it stands, and a
+    /// file of one image is given back as it is.
+    /// </summary>
+    /// <exception cref="InvalidDataException">It has no image for that processor, or more than one.</exception>
+    public static byte[] Thin(byte[] file, uint processor, string name)
+    {
+        switch (BinaryPrimitives.ReadUInt32BigEndian(file))
+        {
+            case UniversalMagic:
+                var count = BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(4));
+                if (count < 0 || 8 + UniversalEntrySize * (long)count > file.Length)
+                    throw new InvalidDataException($"{name} is cut short in its table of images.");
+                List<(int Offset, int Size)> images = [];
+                for (var i = 0; i < count; i++)
+                {
+                    var entry = file.AsSpan(8 + UniversalEntrySize * i);
+                    if (BinaryPrimitives.ReadUInt32BigEndian(entry) == processor)
+                    {
+                        images.Add((BinaryPrimitives.ReadInt32BigEndian(entry[8..]),
+                            BinaryPrimitives.ReadInt32BigEndian(entry[12..])));
+                    }
+                }
+
+                if (images.Count != 1)
+                {
+                    throw new InvalidDataException(
+                        $"{name} has {(images.Count == 0 ? "no" : "more than one")} image for the app's processor.");
+                }
+
+                var (offset, size) = images[0];
+                if (offset < 0 || size < 0 || (long)offset + size > file.Length)
+                    throw new InvalidDataException($"{name} says that it holds an image beyond its end.");
+                return file.AsSpan(offset, size).ToArray();
+            case UniversalMagic64:
+                throw new InvalidDataException($"{name} is a universal file with 64-bit offsets, which is not cut.");
+            default:
+                if (Processor(file) != processor)
+                    throw new InvalidDataException($"{name} is for another processor than the app's.");
+                return file;
+        }
+    }
 
     /// <summary>
     /// Signs each of the file's images ad hoc, in place of any signature that it had, and gives the signed file with

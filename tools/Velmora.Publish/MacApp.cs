@@ -2,7 +2,7 @@ using System.Security.Cryptography;
 using System.Xml;
 using System.Xml.Linq;
 
-namespace Velmora.Seal;
+namespace Velmora.Publish;
 
 /// <summary>
 /// Seals a Mac app ad hoc, as a Mac's own tools do when they sign a bundle deep and anew: every library and program in
@@ -15,6 +15,37 @@ internal static class MacApp
 
     /// <summary>How much was sealed: the programs and libraries signed, and the other files.</summary>
     public readonly record struct Sealed(int Code, int Files);
+
+    /// <summary>
+    /// Leaves in each program and library only the code for the main program's processor, which alone a Mac runs: a
+    /// universal library, as Skia's is, would otherwise bring the other processor's code too.
+    /// </summary>
+    /// <returns>How many files were cut.</returns>
+    public static int Thin(string app)
+    {
+        var contents = Path.Join(app, "Contents");
+        var (_, executable) = Describe(File.ReadAllBytes(Path.Join(contents, InfoPlist)));
+        var main = Path.Join(contents, "MacOS", executable);
+        var program = File.ReadAllBytes(main);
+        if (!MachO.Is(program) || MachO.IsUniversal(program))
+            throw new InvalidDataException($"{main}, the app's program, is not a program for one kind of Mac.");
+
+        var processor = MachO.Processor(program);
+        var cut = 0;
+        foreach (var path in FilesIn(contents))
+        {
+            var bytes = File.ReadAllBytes(path);
+            if (!MachO.Is(bytes))
+                continue;
+            var thin = MachO.Thin(bytes, processor, Path.GetRelativePath(contents, path).Replace('\\', '/'));
+            if (ReferenceEquals(thin, bytes))
+                continue;
+            File.WriteAllBytes(path, thin);
+            cut++;
+        }
+
+        return cut;
+    }
 
     public static Sealed Seal(string app)
     {

@@ -1,4 +1,4 @@
-using Velmora.Seal;
+using Velmora.Publish;
 
 namespace Velmora.Tests;
 
@@ -41,6 +41,7 @@ public sealed class MacAppTests
     [InlineData("swap", "MacOS/libone.dylib", "MacOS/libone.dylib is not the code that the seal lists.")]
     [InlineData("add", "MacOS/Data/Levels/LV02.json", "MacOS/Data/Levels/LV02.json was added after the seal.")]
     [InlineData("add", "Resources/Velmora.png", "Resources/Velmora.png was added after the seal.")]
+    [InlineData("add", "../Velmora.txt", "Velmora.txt lies beside Contents, where nothing is sealed.")]
     [InlineData("remove", "MacOS/Velmora.dll", "MacOS/Velmora.dll, which the seal lists, is missing.")]
     [InlineData("remove", "MacOS/libone.dylib", "MacOS/libone.dylib, which the seal lists, is missing.")]
     public void Any_file_changed_added_or_removed_after_the_seal_fails_the_check(
@@ -82,5 +83,33 @@ public sealed class MacAppTests
 
         Assert.Equal(1, exitCode);
         Assert.Contains(fault, faults);
+    }
+
+    [Fact]
+    public void A_universal_library_is_cut_to_the_image_for_the_programs_processor_as_it_stands_and_then_sealed()
+    {
+        using var app = new SmallApp();
+
+        var cut = MacApp.Thin(app.App);
+        var thinned = app.Files();
+        MacApp.Seal(app.App);
+
+        Assert.Equal(1, cut);
+        Assert.Equal(SmallApp.Image(SmallApp.Arm64, fileType: 6), thinned["Contents/MacOS/libboth.dylib"]);
+        Assert.Equal((0, ""), app.Check());
+    }
+
+    [Theory]
+    [InlineData("universal", "MacOS/libboth.dylib has no image for the app's processor.")]
+    [InlineData("thin", "MacOS/libboth.dylib is for another processor than the app's.")]
+    public void A_library_without_code_for_the_programs_processor_is_refused(string kind, string error)
+    {
+        using var app = new SmallApp();
+        var other = SmallApp.Image(SmallApp.X64, fileType: 6);
+        File.WriteAllBytes(app.PathOf("MacOS/libboth.dylib"), kind == "thin" ? other : SmallApp.Universal(other));
+
+        var exception = Assert.Throws<InvalidDataException>(() => MacApp.Thin(app.App));
+
+        Assert.Equal(error, exception.Message);
     }
 }
