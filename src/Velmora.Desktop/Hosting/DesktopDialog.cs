@@ -67,7 +67,8 @@ internal static class DesktopDialog
         if (!isX && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
             yield break;
 
-        (string, string[], string?) gnome = ("zenity", ["--error", "--no-markup", $"--title={title}", $"--text={message}"], null);
+        (string, string[], string?) gnome =
+            ("zenity", ["--error", "--no-markup", $"--title={title}", $"--text={message}"], null);
         (string, string[], string?) kde = ("kdialog", ["--title", title, "--error", message], null);
         var isKde = Environment.GetEnvironmentVariable("XDG_CURRENT_DESKTOP")?.Split(':').Contains("KDE") == true;
         yield return isKde ? kde : gnome;
@@ -75,6 +76,9 @@ internal static class DesktopDialog
 
         // It reads the message from its input, where no word of it can be taken for an option.
         if (isX)
-            yield return ("xmessage", ["-title", title, "-center", "-buttons", "OK:0", "-default", "OK", "-file", "-"], message);
+        {
+            string[] arguments = ["-title", title, "-center", "-buttons", "OK:0", "-default", "OK", "-file", "-"];
+            yield return ("xmessage", arguments, message);
+        }
     }
 }
