@@ -51,27 +51,29 @@ internal static class Program
         AppDomain.CurrentDomain.UnhandledException +=
             (_, args) => OnUnhandledException(args.ExceptionObject.ToString() ?? "", logFile);
         if (claim.Refusal is { } refusal)
-        {
-            var unsaved = new Failure(Unsaved(refusal));
-            Report(unsaved, logFile);
-            Window.ShowFailure(unsaved.Message);
-        }
+            Tell(new Failure(Unsaved(refusal)), logFile);
 
         var failure = Play(claim, logFile);
         failure ??= Volatile.Read(ref crash);
         return failure is null ? 0 : Refuse(failure, logFile);
     }
 
-    /// <summary>A second copy could write over what this one saves, so where there is no lock, nothing is saved.</summary>
+    /// <summary>A second copy could write over what this one saves, so without a lock, nothing is saved.</summary>
     private static string Unsaved(string refusal) => $"{Window.Title} can't guard its progress from a second copy:\n"
         + $"{refusal}.\nIt plays on, but this game isn't saved.";
 
     /// <summary>Says why the game ends, wherever a player or a developer may look.</summary>
     private static int Refuse(Failure failure, LogFile? log)
     {
+        Tell(failure, log);
+        return 1;
+    }
+
+    /// <summary>Says what went wrong wherever a player or a developer may look, and waits until it is read.</summary>
+    private static void Tell(Failure failure, LogFile? log)
+    {
         Report(failure, log);
         Window.ShowFailure(failure.Message);
-        return 1;
     }
 
     private static void Report(Failure failure, LogFile? log)

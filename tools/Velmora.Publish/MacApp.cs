@@ -24,10 +24,8 @@ internal static class MacApp
     public static int Thin(string app)
     {
         var contents = Path.Join(app, "Contents");
-        var (_, executable) = Describe(File.ReadAllBytes(Path.Join(contents, InfoPlist)));
-        var main = Path.Join(contents, "MacOS", executable);
-        var program = File.ReadAllBytes(main);
-        if (!MachO.Is(program) || MachO.IsUniversal(program))
+        var (_, _, main, program) = MainProgram(contents);
+        if (MachO.IsUniversal(program))
             throw new InvalidDataException($"{main}, the app's program, is not a program for one kind of Mac.");
 
         var processor = MachO.Processor(program);
@@ -51,13 +49,7 @@ internal static class MacApp
     {
         var contents = Path.Join(app, "Contents");
         var info = File.ReadAllBytes(Path.Join(contents, InfoPlist));
-        var (identifier, executable) = Describe(info);
-        if (Path.GetFileName(executable) != executable)
-            throw new InvalidDataException($"The app's {InfoPlist} names a program outside its MacOS folder.");
-        var main = Path.Join(contents, "MacOS", executable);
-        var program = File.ReadAllBytes(main);
-        if (!MachO.Is(program))
-            throw new InvalidDataException($"{main}, the app's program, is not a program for a Mac.");
+        var (identifier, executable, main, program) = MainProgram(contents);
 
         var seal = Path.Join(contents, CodeResources.Folder);
         if (Directory.Exists(seal))
@@ -89,6 +81,19 @@ internal static class MacApp
         var bundle = new BundleHashes(SHA256.HashData(info), SHA256.HashData(resources));
         File.WriteAllBytes(main, MachO.Sign(program, $"MacOS/{executable}", identifier, bundle).File);
         return new Sealed(files.Count(file => file.Code is not null) + 1, files.Count(file => file.Code is null));
+    }
+
+    /// <summary>The app's identifier, and its main program's name, path and bytes; the description names them.</summary>
+    private static (string Identifier, string Executable, string Path, byte[] Program) MainProgram(string contents)
+    {
+        var (identifier, executable) = Describe(File.ReadAllBytes(Path.Join(contents, InfoPlist)));
+        if (Path.GetFileName(executable) != executable)
+            throw new InvalidDataException($"The app's {InfoPlist} names a program outside its MacOS folder.");
+        var main = Path.Join(contents, "MacOS", executable);
+        var program = File.ReadAllBytes(main);
+        if (!MachO.Is(program))
+            throw new InvalidDataException($"{main}, the app's program, is not a program for a Mac.");
+        return (identifier, executable, main, program);
     }
 
     /// <summary>Every file under a folder, in an order that is the same on every machine.</summary>

@@ -62,30 +62,14 @@ internal static class MachO
         switch (BinaryPrimitives.ReadUInt32BigEndian(file))
         {
             case UniversalMagic:
-                var count = BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(4));
-                if (count < 0 || 8 + UniversalEntrySize * (long)count > file.Length)
-                    throw new InvalidDataException($"{name} is cut short in its table of images.");
-                List<(int Offset, int Size)> images = [];
-                for (var i = 0; i < count; i++)
-                {
-                    var entry = file.AsSpan(8 + UniversalEntrySize * i);
-                    if (BinaryPrimitives.ReadUInt32BigEndian(entry) == processor)
-                    {
-                        images.Add((BinaryPrimitives.ReadInt32BigEndian(entry[8..]),
-                            BinaryPrimitives.ReadInt32BigEndian(entry[12..])));
-                    }
-                }
-
+                var images = ImagesOf(file, name).Where(image => image.Processor == processor).ToList();
                 if (images.Count != 1)
                 {
                     throw new InvalidDataException(
                         $"{name} has {(images.Count == 0 ? "no" : "more than one")} image for the app's processor.");
                 }
 
-                var (offset, size) = images[0];
-                if (offset < 0 || size < 0 || (long)offset + size > file.Length)
-                    throw new InvalidDataException($"{name} says that it holds an image beyond its end.");
-                return file.AsSpan(offset, size).ToArray();
+                return file.AsSpan(images[0].Offset, images[0].Size).ToArray();
             case UniversalMagic64:
                 throw new InvalidDataException($"{name} is a universal file with 64-bit offsets, which is not cut.");
             default:
@@ -118,20 +102,14 @@ internal static class MachO
     private static (byte[] File, List<Signed> Images) SignUniversal(
         byte[] file, string name, string identifier, BundleHashes? bundle)
     {
-        var count = BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(4));
-        if (8 + UniversalEntrySize * count > file.Length)
-            throw new InvalidDataException($"{name} is cut short in its table of images.");
+        var table = ImagesOf(file, name);
+        var count = table.Count;
         List<(byte[] Image, int Alignment)> images = [];
         List<Signed> signed = [];
-        for (var i = 0; i < count; i++)
+        foreach (var (_, offset, size, alignment) in table)
         {
-            var entry = file.AsSpan(8 + UniversalEntrySize * i);
-            var offset = BinaryPrimitives.ReadInt32BigEndian(entry[8..]);
-            var size = BinaryPrimitives.ReadInt32BigEndian(entry[12..]);
-            if (offset < 0 || size < 0 || (long)offset + size > file.Length)
-                throw new InvalidDataException($"{name} says that it holds an image beyond its end.");
             var (image, one) = SignImage(file.AsSpan(offset, size).ToArray(), name, identifier, bundle);
-            images.Add((image, BinaryPrimitives.ReadInt32BigEndian(entry[16..])));
+            images.Add((image, alignment));
             signed.Add(one);
         }
 
@@ -214,6 +192,28 @@ internal static class MachO
             signed.AsSpan(0, (int)codeLimit), identifier, executableSegment, mainProgram, bundle);
         signature.CopyTo(signed.AsSpan((int)codeLimit));
         return (signed, new Signed(processor, cdHash));
+    }
+
+    /// <summary>A universal file's table of images: each one's processor, where it lies, and its alignment.</summary>
+    private static List<(uint Processor, int Offset, int Size, int Alignment)> ImagesOf(byte[] file, string name)
+    {
+        var count = BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(4));
+        if (count < 0 || 8 + UniversalEntrySize * (long)count > file.Length)
+            throw new InvalidDataException($"{name} is cut short in its table of images.");
+        List<(uint, int, int, int)> images = [];
+        for (var i = 0; i < count; i++)
+        {
+            var entry = file.AsSpan(8 + UniversalEntrySize * i);
+            var offset = BinaryPrimitives.ReadInt32BigEndian(entry[8..]);
+            var size = BinaryPrimitives.ReadInt32BigEndian(entry[12..]);
+            if (offset < 0 || size < 0 || (long)offset + size > file.Length)
+                throw new InvalidDataException($"{name} says that it holds an image beyond its end.");
+            var processor = BinaryPrimitives.ReadUInt32BigEndian(entry);
+            var alignment = BinaryPrimitives.ReadInt32BigEndian(entry[16..]);
+            images.Add((processor, offset, size, alignment));
+        }
+
+        return images;
     }
 
     /// <summary>Where an image's segments' and signature's load commands lie, and how far its commands reach.</summary>

@@ -55,11 +55,13 @@ public sealed class GameController : Behaviour, IGameController, IUpdated
     {
         // After a start-up that failed early there is no progress in memory, and the file must stay as it is.
         if (saveData is not null)
+        {
             saveDataService.Save(saveData);
 
-        // No menu comes again to say so.
-        if (saveData is not null && saveDataService.SaveFailure is { } cause)
-            Runtime.Current.NoticeOnShutdown($"This session's progress could not be kept:\n{cause}.");
+            // No menu comes again to say so.
+            if (saveDataService.SaveFailure is { } cause)
+                Runtime.Current.NoticeOnShutdown($"This session's progress could not be kept:\n{cause}.");
+        }
 
         StaticData.Cleanup();
         StopAllRoutines();

@@ -100,7 +100,6 @@ public sealed class SaveDataService
         }
         catch (Exception exception) when (IsFileFailure(exception))
         {
-            Log.Error($"Can't write save file. {exception.Message}");
             FailToSave(exception);
         }
     }
@@ -258,14 +257,14 @@ public sealed class SaveDataService
         }
         catch (Exception exception) when (IsFileFailure(exception))
         {
-            Log.Error($"Can't write save file. {exception.Message}");
             FailToSave(exception);
         }
     }
 
-    /// <summary>Keeps why for the player, who is told once, and again only after a save has succeeded since.</summary>
+    /// <summary>Logs it, and keeps why for the player, told once, and again only after a save has succeeded.</summary>
     private void FailToSave(Exception exception)
     {
+        Log.Error($"Can't write save file. {exception.Message}");
         SaveFailure = Storage.Cause(exception, PathToSaveFile) ?? "the file can't be written";
         if (!isSaveFailureTold)
             saveNews = $"Progress can't be saved: {SaveFailure}.";
