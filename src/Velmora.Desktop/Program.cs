@@ -28,6 +28,15 @@ internal static class Program
 
     private static int Main()
     {
+        // Before all else, for what comes next may call the C library for what an older one doesn't have.
+        if (Glibc.Lack(Glibc.Running()) is { } lack)
+        {
+            // SDL, which would show the box, needs the newer C library too.
+            Report(lack, log: null);
+            DesktopDialog.Show(Window.Title, lack.Message);
+            return 1;
+        }
+
         try
         {
             return Run();

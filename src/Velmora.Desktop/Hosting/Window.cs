@@ -106,12 +106,12 @@ internal sealed unsafe class Window : IDisposable
     /// <summary>Why SDL, which the window needs, can't be loaded, as the loader said it.</summary>
     public static DisplayException CannotLoadSdl(DllNotFoundException exception)
     {
-        // The loader names the version of the C library that SDL needs and the system lacks.
+        // The loader names a version of the C library that SDL needs and the system lacks.
         var glibc = Regex.Match(exception.Message, @"`GLIBC_([\d.]+)' not found");
         return new DisplayException(
             glibc.Success
-                ? $"{Title} needs a newer Linux, with glibc {glibc.Groups[1].Value} or later, for the library that opens "
-                  + "its window."
+                ? $"{Title} needs a newer Linux, with glibc {Glibc.AtLeastNeeded(glibc.Groups[1].Value)} or later, for "
+                  + "the library that opens its window."
                 : $"{Title} can't open its window, for SDL, the library that opens it, can't be loaded.\n"
                   + "Copying the game's folder again, whole, may help.",
             exception.Message);
