@@ -131,12 +131,12 @@ public sealed class ScreenScenarios
 
     /// <summary>
     /// A prize that the game ends on before the player has taken or declined it, whether it has come up yet or not, is
-    /// theirs, but not put on, and the next start offers another.
+    /// neither given nor put on: it stays on offer for the end of the next chunk, with the level won all the same.
     /// </summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_chunks_prize_left_unanswered_as_the_game_ends_is_kept(bool hasComeUp)
+    public void A_chunks_prize_left_unanswered_as_the_game_ends_stays_on_offer(bool hasComeUp)
     {
         using var saves = new TestFolder();
         string prize;
@@ -152,9 +152,9 @@ public sealed class ScreenScenarios
         var save = again.SaveData;
         var reward = again.StaticData.Rewards.GetReward("LV05");
         Assert.Equal((LastLevelOfChunk + 1, reward), (save.LevelNumber, again.Coins));
-        Assert.Contains(prize, save.OpenedShopItems);
+        Assert.Equal(prize, save.CurrentProgressionSkinKey);
+        Assert.Empty(save.OpenedShopItems);
         Assert.NotEqual(prize, save.CurrentEquippedShopItem?.ItemKey);
-        Assert.DoesNotContain(save.CurrentProgressionSkinKey, new[] { prize, "" });
     }
 
     [Fact]
