@@ -5,10 +5,17 @@ internal static class LevelProgress
 {
     extension(IGameController game)
     {
-        /// <summary>Counts the level being played as won, and saves.</summary>
+        /// <summary>The coins that winning the level being played pays.</summary>
+        public int LevelReward => game.StaticData.Rewards.GetReward(game.RuntimeData.GetCurrentLevelName());
+
+        /// <summary>
+        /// Counts the level being played as won and pays its reward, in one save, so that the file never holds the one
+        /// without the other.
+        /// </summary>
         public void WinLevel()
         {
             game.PassLevel(game.RuntimeData.CurrentLevelIndex);
+            game.SaveData.AddCoins(game.LevelReward);
             game.SaveData.SaveToFile();
         }
 
