@@ -155,12 +155,14 @@ public sealed class FaultScenarios
 
     /// <summary>
     /// A level that fails to set up every time gives way to the next, which is shown by its own number, and at its
-    /// second failure in a row it is skipped, whether its stand-in was won or skipped.
+    /// second failure in a row it is skipped, whether its stand-in was won or skipped. Only the player's skip is
+    /// reported, by the number of the level that they skipped.
     /// </summary>
     [Theory]
-    [InlineData(WidgetNames.NextLevel, new[] { 1 })]
-    [InlineData(WidgetNames.SkipLevel, new[] { 2, 1 })]
-    public void A_level_that_never_sets_up_is_skipped_at_its_second_failure_in_a_row(string button, int[] skipped)
+    [InlineData(WidgetNames.NextLevel, new[] { 1 }, new string[0])]
+    [InlineData(WidgetNames.SkipLevel, new[] { 2, 1 }, new[] { "level_skip 2" })]
+    public void A_level_that_never_sets_up_is_skipped_at_its_second_failure_in_a_row(
+        string button, int[] skipped, string[] skips)
     {
         var setup = new GameSetup
         {
@@ -186,6 +188,8 @@ public sealed class FaultScenarios
 
         Assert.Equal(("LV02", 2), (game.RuntimeData.GetCurrentLevelName(), game.SaveData.LevelNumber));
         Assert.Equal(skipped, game.SaveData.SkippedLevels);
+        var events = game.AnalyticsEvents;
+        Assert.Equal(skips, events.Where(sent => sent.StartsWith("level_skip", StringComparison.Ordinal)));
         var errors = game.TakeErrors().Where(error => !error.Contains("The call fails."));
         Assert.Equal(
             [

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Velmora.HudElements;
 using Velmora.Tools;
 
@@ -17,10 +18,14 @@ public sealed class ScreenScenarios
         using var game = TestGame.Start(Stroll, coins: 100);
         var balance = 100 + game.StaticData.Rewards.GetReward("LV01");
 
-        game.Press().Until(UiScreenType.LevelCompleted).Until(() => game.Coins == balance).Seconds(0.2);
-        Assert.Contains(Find<CoinsHudElement>().SceneObject.Children, child => child.Name == "FlyingCoin");
+        var counter = Find<CoinsHudElement>();
+        game.Press().Until(UiScreenType.LevelCompleted);
+        game.Until(() => counter.SceneObject.Children.Any(child => child.Name == "FlyingCoin"), "the reward to fly in");
+
+        // Paid with the win, but counted only as its coins come.
+        Assert.Equal((balance, "100"), (game.Coins, counter.CoinsText.Text));
         game.Seconds(2);
-        Assert.Equal($"{balance}", Find<CoinsHudElement>().CoinsText.Text);
+        Assert.Equal($"{balance}", counter.CoinsText.Text);
         Assert.Equal($"{game.RuntimeData.CurrentLevelResult}", Find<LevelCompletedScreen>().PercentText.Text);
 
         game.Tap(WidgetNames.NextLevel);
@@ -58,8 +63,37 @@ public sealed class ScreenScenarios
     }
 
     /// <summary>
+    /// Watched at every frame, the file holds the level not yet won, or the next one with the reward, and nothing
+    /// between them, from the first touch to the next level's menu.
+    /// </summary>
+    [Fact]
+    public void A_win_reaches_the_file_in_one_save_with_its_reward()
+    {
+        using var saves = new TestFolder();
+        var setup = new GameSetup { Level = 1, SaveFolder = saves.Path, Progress = save => save.CoinsCount = 100 };
+        using var game = TestGame.Start(setup, Stroll);
+        var reward = game.StaticData.Rewards.GetReward("LV01");
+        var seen = new List<(int Level, int Coins)>();
+        bool Watch(bool isDone)
+        {
+            using var file = JsonDocument.Parse(File.ReadAllText(Path.Join(saves.Path, SaveDataService.FileName)));
+            var progress = file.RootElement.GetProperty("Data");
+            var saved = (progress.GetProperty("LevelIndex").GetInt32(), progress.GetProperty("CoinsCount").GetInt32());
+            if (seen is [] || seen[^1] != saved)
+                seen.Add(saved);
+            return isDone;
+        }
+
+        game.Press().Until(() => Watch(game.CurrentScreen == UiScreenType.LevelCompleted));
+        game.Until(() => Watch(game.Runtime.Ui.FindWidget(WidgetNames.NextLevel) is { IsReachable: true }));
+        game.Tap(WidgetNames.NextLevel).Until(() => Watch(game.IsAtMenu));
+
+        Assert.Equal([(0, 100), (1, 100 + reward)], seen);
+    }
+
+    /// <summary>
     /// A game that ends while the results are up, as when the window is closed, starts again at the next level, with
-    /// the reward paid once: before it is paid, once it is, and after the player has gone on.
+    /// the reward paid once: as they show, once the coins have flown in, and after the player has gone on.
     /// </summary>
     [Theory]
     [InlineData("shown")]
@@ -73,7 +107,6 @@ public sealed class ScreenScenarios
         {
             reward = game.StaticData.Rewards.GetReward("LV01");
             game.Press().Until(UiScreenType.LevelCompleted);
-            Assert.Equal(0, game.Coins);
             if (end != "shown")
                 game.UntilReachable(WidgetNames.NextLevel);
             if (end == "next")
@@ -131,12 +164,12 @@ public sealed class ScreenScenarios
 
     /// <summary>
     /// A prize that the game ends on before the player has taken or declined it, whether it has come up yet or not, is
-    /// theirs, but not put on, and the next start offers another.
+    /// neither given nor put on: it stays on offer for the end of the next chunk, with the level won all the same.
     /// </summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_chunks_prize_left_unanswered_as_the_game_ends_is_kept(bool hasComeUp)
+    public void A_chunks_prize_left_unanswered_as_the_game_ends_stays_on_offer(bool hasComeUp)
     {
         using var saves = new TestFolder();
         string prize;
@@ -152,9 +185,9 @@ public sealed class ScreenScenarios
         var save = again.SaveData;
         var reward = again.StaticData.Rewards.GetReward("LV05");
         Assert.Equal((LastLevelOfChunk + 1, reward), (save.LevelNumber, again.Coins));
-        Assert.Contains(prize, save.OpenedShopItems);
+        Assert.Equal(prize, save.CurrentProgressionSkinKey);
+        Assert.Empty(save.OpenedShopItems);
         Assert.NotEqual(prize, save.CurrentEquippedShopItem?.ItemKey);
-        Assert.DoesNotContain(save.CurrentProgressionSkinKey, new[] { prize, "" });
     }
 
     [Fact]

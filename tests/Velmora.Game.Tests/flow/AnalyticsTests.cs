@@ -8,7 +8,7 @@ public sealed class AnalyticsTests
         ["level_complete"] = AnalyticsEvents.LevelComplete,
         ["level_lose"] = AnalyticsEvents.LevelLose,
         ["level_replay"] = AnalyticsEvents.LevelReplay,
-        ["level_skip"] = AnalyticsEvents.LevelSkip,
+        ["level_skip"] = (analytics, save) => AnalyticsEvents.LevelSkip(analytics, save, save.LevelNumber),
     };
 
     [Theory]

@@ -26,7 +26,7 @@ public sealed class HudTests : IDisposable
 
     [Theory]
     [InlineData(GameplayState.MainGameplay, true)]
-    [InlineData(GameplayState.ShowingResults, false)]
+    [InlineData(GameplayState.WaitingForStart, false)]
     public void Coins_count_up_at_once_only_during_a_run(GameplayState state, bool isAtOnce)
     {
         var label = ui.Get<CoinsHudElement>().CoinsText;
@@ -37,6 +37,21 @@ public sealed class HudTests : IDisposable
         Assert.Equal(isAtOnce, label.Text != "1200");
 
         ui.Seconds(1);
+        Assert.Equal("1,300", label.Text);
+    }
+
+    [Fact]
+    public void A_reward_paid_as_the_results_show_is_counted_only_as_its_coins_fly_in()
+    {
+        var label = ui.Get<CoinsHudElement>().CoinsText;
+        ui.RuntimeData.GameplayState = GameplayState.ShowingResults;
+
+        ui.SaveData.CoinsCount += 100;
+        ui.Screens.ChangeActiveScreen(UiScreenType.LevelCompleted);
+        ui.Seconds(1.5);
+        Assert.Equal("1200", label.Text);
+
+        ui.Seconds(2);
         Assert.Equal("1,300", label.Text);
     }
 

@@ -91,6 +91,29 @@ public sealed class LevelLoopScenarios
         Assert.Equal(["first_tap", "level_start 1", "level_replay 1", "level_start 1"], game.AnalyticsEvents);
     }
 
+    /// <summary>
+    /// Pressed together, both are acted on for the level that was lost, the last one too: the skip marks it and moves
+    /// on from it, and the retry reports its replay.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_retry_in_the_frame_of_a_skip_reports_the_level_that_was_lost(bool isLastLevel)
+    {
+        var number = isLastLevel ? GameBuild.LevelFiles(GameBuild.DefaultDataFolder).Length : 2;
+        using var game = TestGame.Start(TestGame.Level(), level: number);
+        game.Run().Spare(0).UntilReachable(WidgetNames.SkipLevel);
+
+        game.World.Post(new UiClickEvent { WidgetName = WidgetNames.SkipLevel });
+        game.World.Post(new UiClickEvent { WidgetName = WidgetNames.Retry });
+        game.Frames(3).UntilMenu();
+
+        string[] sent = [$"level_lose {number}", $"level_skip {number}", $"level_replay {number}"];
+        Assert.Equal(sent, game.AnalyticsEvents[^3..]);
+        Assert.Equal([number], game.SaveData.SkippedLevels);
+        Assert.Equal(isLastLevel ? 1 : number + 1, game.SaveData.LevelNumber);
+    }
+
     [Fact]
     public void After_the_last_level_comes_the_first_and_levels_are_reported_no_more()
     {

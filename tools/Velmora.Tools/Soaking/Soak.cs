@@ -88,7 +88,7 @@ public sealed class Soak(GameSetup setup, bool hasFaults = false)
             save = game.SaveData;
         }
 
-        // A level whose results are up is won, and the way out pays what it still owes.
+        // A level whose results are up is already won, with its reward.
         savedProgress = Describe(save);
 
         watchdog.InspectLog();

@@ -22,24 +22,29 @@ public static class AnalyticsEvents
     }
 
     public static void LevelStart(IAnalyticsService analytics, SaveData saveData) =>
-        Report(analytics, saveData, AnalyticKeys.LevelStart, ProgressionStatus.Start, Standard.LevelStart);
+        Report(analytics, saveData, saveData.LevelNumber, AnalyticKeys.LevelStart, ProgressionStatus.Start,
+            Standard.LevelStart);
 
     public static void LevelComplete(IAnalyticsService analytics, SaveData saveData) =>
-        Report(analytics, saveData, AnalyticKeys.LevelComplete, ProgressionStatus.Complete, Standard.LevelComplete);
+        Report(analytics, saveData, saveData.LevelNumber, AnalyticKeys.LevelComplete, ProgressionStatus.Complete,
+            Standard.LevelComplete);
 
     public static void LevelLose(IAnalyticsService analytics, SaveData saveData) =>
-        Report(analytics, saveData, AnalyticKeys.LevelLose, ProgressionStatus.Fail, Standard.LevelFail);
+        Report(analytics, saveData, saveData.LevelNumber, AnalyticKeys.LevelLose, ProgressionStatus.Fail,
+            Standard.LevelFail);
 
-    public static void LevelSkip(IAnalyticsService analytics, SaveData saveData) =>
-        Report(analytics, saveData, AnalyticKeys.LevelSkip, progression: null, Standard.LevelSkip);
+    /// <summary>Reports the level that was skipped, which may stand in for the player's own.</summary>
+    public static void LevelSkip(IAnalyticsService analytics, SaveData saveData, int levelNumber) =>
+        Report(analytics, saveData, levelNumber, AnalyticKeys.LevelSkip, progression: null, Standard.LevelSkip);
 
     public static void LevelReplay(IAnalyticsService analytics, SaveData saveData) =>
-        Report(analytics, saveData, AnalyticKeys.LevelReplay, progression: null,
+        Report(analytics, saveData, saveData.LevelNumber, AnalyticKeys.LevelReplay, progression: null,
             (_, number) => Standard.Custom(AnalyticKeys.LevelReplay, ValueOf(number)));
 
     private static void Report(
         IAnalyticsService analytics,
         SaveData saveData,
+        int number,
         string key,
         ProgressionStatus? progression,
         Action<string, int> sendStandardEvent)
@@ -47,7 +52,6 @@ public static class AnalyticsEvents
         if (saveData.IsCompleteGame)
             return;
 
-        var number = saveData.LevelNumber;
         var name = $"Level{number}";
         analytics.SendEvent(key, number);
         analytics.SendFBEvent(key, ValueOf(number));

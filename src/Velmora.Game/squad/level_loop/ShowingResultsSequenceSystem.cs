@@ -2,7 +2,7 @@ namespace Velmora;
 
 /// <summary>
 /// Cuts to the flask behind a white fade, then fills it and brings up the results. From then on the level counts as
-/// won, whether the player goes on or the game ends there.
+/// won, with its reward paid, whether the player goes on or the game ends there.
 /// </summary>
 public sealed class ShowingResultsSequenceSystem : IRunSystem
 {

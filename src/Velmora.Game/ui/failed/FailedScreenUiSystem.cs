@@ -6,6 +6,8 @@ public sealed class FailedScreenUiSystem : IRunSystem
     [Inject] private readonly IGameController gameController = null!;
     [Inject] private readonly StaticData staticData = null!;
     [Inject] private readonly RuntimeData runtimeData = null!;
+    [Inject] private readonly SaveData saveData = null!;
+    [Inject] private readonly IAnalyticsService analyticsService = null!;
     [Inject] private readonly UiService uiService = null!;
     [Inject] private readonly HudService hudService = null!;
     [Inject] private readonly World world = null!;
@@ -19,7 +21,9 @@ public sealed class FailedScreenUiSystem : IRunSystem
             switch (entity.Get<UiClickEvent>().WidgetName)
             {
                 case WidgetNames.SkipLevel:
-                    gameController.SkipLevel(runtimeData.CurrentLevelIndex);
+                    // The player moves on only as the next level is served: a retry in this frame reports this one.
+                    gameController.MarkSkipped(runtimeData.CurrentLevelIndex);
+                    AnalyticsEvents.LevelSkip(analyticsService, saveData, runtimeData.CurrentLevelNumber);
                     uiService.EndLevel<GoToNextLevelRequest>(world);
                     break;
 

@@ -12,6 +12,9 @@ public sealed class CoinsHudElement : HudElement
     private UICollectEffect coinsCollectEffect = null!;
     private Sequence? coinsSequence;
 
+    /// <summary>The count shown while a won level's reward waits for its coins to fly in.</summary>
+    private int? heldCount;
+
     public required Label CoinsText { get; init; }
 
     public override void Init()
@@ -32,15 +35,31 @@ public sealed class CoinsHudElement : HudElement
 
     private void OnCoinsCountChanged(int previous, int current)
     {
-        var isRunning = gameController.RuntimeData.GameplayState
-            is GameplayState.MainGameplay or GameplayState.UnitsCrossingFinishLine;
+        // The reward is paid as the results show, and counted only as its coins fly in.
+        var state = gameController.RuntimeData.GameplayState;
+        if (state == GameplayState.ShowingResults)
+        {
+            heldCount ??= previous;
+            return;
+        }
 
-        coinsSequence?.Kill();
-        coinsSequence = new Sequence()
-            .AppendInterval(isRunning ? 0 : CountDelay)
-            .Append(CoinsText.TweenCount(previous, current, gameController.StaticData.Ui.CoinsChangeDuration));
+        var isRunning = state is GameplayState.MainGameplay or GameplayState.UnitsCrossingFinishLine;
+        CountUp(previous, current, isRunning ? 0 : CountDelay);
     }
 
-    private void OnCoinsCollected(int reward, Vector3 worldPosition) =>
+    private void OnCoinsCollected(int reward, Vector3 worldPosition)
+    {
         coinsCollectEffect.Collect(FlyingCoins, reward, worldPosition);
+        var balance = gameController.SaveData.CoinsCount;
+        CountUp(heldCount ?? balance, balance, CountDelay);
+        heldCount = null;
+    }
+
+    private void CountUp(int from, int to, float delay)
+    {
+        coinsSequence?.Kill();
+        coinsSequence = new Sequence()
+            .AppendInterval(delay)
+            .Append(CoinsText.TweenCount(from, to, gameController.StaticData.Ui.CoinsChangeDuration));
+    }
 }

@@ -1,6 +1,6 @@
 namespace Velmora;
 
-/// <summary>The results of a won level: counts the percent up, pays the reward and advances the prize skin.</summary>
+/// <summary>The results of a won level: counts the percent up, flies the reward in and moves the prize on.</summary>
 public sealed class LevelCompletedScreen : UiScreenWithAnimation
 {
     public const string GivePrizeName = "GivePrize";
@@ -21,9 +21,9 @@ public sealed class LevelCompletedScreen : UiScreenWithAnimation
     private Sequence? percentSequence;
     private int currentLevelNumber;
     private int currentReward;
-    private bool isRewardOwed;
+    private bool isShowComplete;
 
-    /// <summary>The reward has been paid: that many coins, from the coin icon at that position.</summary>
+    /// <summary>The reward's coins fly in: that many, from the coin icon at that position.</summary>
     public static event Action<int, Vector3>? CoinsCollected;
 
     public required Label PercentText { get; init; }
@@ -49,7 +49,7 @@ public sealed class LevelCompletedScreen : UiScreenWithAnimation
         var duration = base.Show();
         CountPercentUp();
 
-        currentReward = gameController.StaticData.Rewards.GetReward(gameController.RuntimeData.GetCurrentLevelName());
+        currentReward = gameController.LevelReward;
         RewardValueText.Text = $"+{currentReward}";
 
         currentLevelNumber = gameController.RuntimeData.CurrentLevelNumber;
@@ -57,21 +57,12 @@ public sealed class LevelCompletedScreen : UiScreenWithAnimation
         UiCharacter.Initialize(chunkSettings);
 
         // Should the animation's last event fail, the screen is still brought to its end a moment later.
-        isRewardOwed = true;
+        isShowComplete = false;
         Streams.Timer(this, duration + LastEventSlack, ShowAnimationComplete);
         return duration;
     }
 
-    /// <summary>The level is won once its results show, so a game that ends before the reward still pays it.</summary>
-    public override void Shutdown()
-    {
-        percentSequence?.Kill();
-        if (isRewardOwed)
-        {
-            isRewardOwed = false;
-            gameController.SaveData.AddCoins(currentReward);
-        }
-    }
+    public override void Shutdown() => percentSequence?.Kill();
 
     /// <summary>An event of the show animation: moves the prize bar on to take this level in.</summary>
     public void UpdateProgressBar()
@@ -81,19 +72,18 @@ public sealed class LevelCompletedScreen : UiScreenWithAnimation
     }
 
     /// <summary>
-    /// The last event of the show animation: pays, and only then brings a button up, which it does even if paying
-    /// fails, so that the player is never left without a way on. Whichever of the event and the timer comes second
-    /// finds the reward paid and does nothing.
+    /// The last event of the show animation: sends the reward's coins to the counter, and only then brings a button up,
+    /// which it does even if that fails, so that the player is never left without a way on. Whichever of the event and
+    /// the timer comes second finds the show complete and does nothing.
     /// </summary>
     public void ShowAnimationComplete()
     {
-        if (!isRewardOwed)
+        if (isShowComplete)
             return;
 
-        isRewardOwed = false;
+        isShowComplete = true;
         try
         {
-            gameController.SaveData.AddCoins(currentReward);
             Guard.Tell(FaultPoint.UiEvent, CoinsCollected, currentReward, CoinImageTransform.Position);
         }
         finally

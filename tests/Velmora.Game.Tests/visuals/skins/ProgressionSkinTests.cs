@@ -58,8 +58,6 @@ public sealed class ProgressionSkinTests
         .Add(new ProgressionSkinSystem())
         .OneFrame<ApplyProgressionSkinRequest>()
         .OneFrame<SkipProgressionSkinRequest>()
-        .Inject(game.Controller.StaticData)
-        .Inject(game.Controller.RuntimeData)
         .Inject(game.SaveData)
         .Inject(Service<ShopService>.Get())
         .Started();
