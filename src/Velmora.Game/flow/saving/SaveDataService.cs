@@ -21,9 +21,6 @@ public sealed class SaveDataService
     private readonly WritePermit permit = new();
     private SaveFormat format = null!;
 
-    /// <summary>Why the last save failed, in a few words a player can follow; null once one has succeeded.</summary>
-    private string? saveFailure;
-
     public string PathToSaveFile => Path.Join(Runtime.Current.Options.PersistentDataFolder, FileName);
 
     /// <summary>Whether <see cref="TakeNews"/> has anything to tell.</summary>
@@ -33,7 +30,7 @@ public sealed class SaveDataService
     /// Why the progress of this game is not kept, in a few words a player can follow: the file is left alone, or the
     /// last save failed. Null while it is kept.
     /// </summary>
-    public string? UnsavedReason => permit.Refusal ?? saveFailure;
+    public string? UnsavedReason => permit.Refusal ?? news.SaveFailure;
 
     public void Init() => format = new SaveFormat();
 
@@ -75,7 +72,6 @@ public sealed class SaveDataService
             Storage.Replace(PathToSaveFile, contents);
             permit.Saw(contents);
             news.Saved();
-            saveFailure = null;
         }
         catch (Exception exception) when (IsFileFailure(exception))
         {
@@ -137,8 +133,7 @@ public sealed class SaveDataService
     private void FailToSave(Exception exception)
     {
         Log.Error($"Can't write save file. {exception.Message}");
-        saveFailure = Storage.Cause(exception, PathToSaveFile) ?? "the file can't be written";
-        news.SaveFailed(saveFailure);
+        news.SaveFailed(Storage.Cause(exception, PathToSaveFile) ?? "the file can't be written");
     }
 
     /// <param name="why">What the player reads on the menu.</param>

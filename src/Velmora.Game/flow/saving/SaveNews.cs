@@ -2,25 +2,29 @@ namespace Velmora;
 
 /// <summary>
 /// What the player is told of their progress on the menu: that it was kept aside or is left alone, and that saves fail,
-/// each once.
+/// each once. Why the last save failed is kept besides, for the game to say as it closes.
 /// </summary>
 internal sealed class SaveNews
 {
     private readonly List<string> unread = [];
-    private string saveFailure = "";
 
     /// <summary>Set once the player has been told that saves fail, until one succeeds again.</summary>
     private bool isSaveFailureTold;
 
-    public bool HasNews => unread.Count > 0 || saveFailure is not "";
+    /// <summary>Why the last save failed, in a few words; null once one has succeeded.</summary>
+    public string? SaveFailure { get; private set; }
+
+    public bool HasNews => unread.Count > 0 || IsSaveFailureUntold;
+
+    private bool IsSaveFailureUntold => SaveFailure is not null && !isSaveFailureTold;
 
     /// <summary>In a line or two each; empty when there is nothing.</summary>
     public string Take()
     {
-        if (saveFailure is not "")
+        if (IsSaveFailureUntold)
         {
-            unread.Add(saveFailure);
-            (saveFailure, isSaveFailureTold) = ("", true);
+            unread.Add($"Progress can't be saved: {SaveFailure}.");
+            isSaveFailureTold = true;
         }
 
         var news = string.Join('\n', unread);
@@ -33,11 +37,7 @@ internal sealed class SaveNews
 
     public void LeftAlone(string why) => unread.Add($"{why}\nIt is left alone, and this game isn't saved.");
 
-    public void SaveFailed(string cause)
-    {
-        if (!isSaveFailureTold)
-            saveFailure = $"Progress can't be saved: {cause}.";
-    }
+    public void SaveFailed(string cause) => SaveFailure = cause;
 
-    public void Saved() => (saveFailure, isSaveFailureTold) = ("", false);
+    public void Saved() => (SaveFailure, isSaveFailureTold) = (null, false);
 }
