@@ -218,8 +218,8 @@ public sealed class ProgramTests : IDisposable
     }
 
     /// <summary>
-    /// Where the lock was taken away, a second copy starts as on a free folder. What it saves is the later progress, and
-    /// the first copy leaves it, and says so as it closes.
+    /// Where the lock was taken away, a second copy starts as on a free folder. What it saves is the later progress,
+    /// and the first copy leaves it, and says so as it closes.
     /// </summary>
     [Fact]
     public void A_copy_whose_lock_was_taken_away_leaves_the_progress_of_one_started_since_and_says_so()

@@ -53,7 +53,7 @@ public sealed class SaveDataService
         return saveData;
     }
 
-    /// <summary>Writes nothing where another copy has saved since: its progress stays, and this copy's is lost.</summary>
+    /// <summary>Writes nothing where another copy has saved since: its progress stays, and this one's goes.</summary>
     public void Save(SaveData saveData)
     {
         if (permit.Refusal is not null)
@@ -113,7 +113,7 @@ public sealed class SaveDataService
 
     private static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
-    /// <summary>Finds out at the start whether progress can be saved at all, so that the player hears at once.</summary>
+    /// <summary>Finds out at the start whether progress can be saved at all, so the player hears at once.</summary>
     private void RehearseSave(SaveData saveData)
     {
         if (permit.Refusal is not null)

@@ -6,7 +6,7 @@ namespace Velmora;
 /// <summary>Reads what the save file holds, waiting a moment for a file that another program holds.</summary>
 internal static class SaveFileReader
 {
-    /// <summary>How long a file that another program holds, as a virus scanner or a backup may, is waited for.</summary>
+    /// <summary>How long a file that another program holds, as a virus scanner or a backup may, is awaited.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(2);
 
     private static readonly TimeSpan Interval = TimeSpan.FromMilliseconds(100);

@@ -75,7 +75,7 @@ internal sealed class SaveFormat
         }
     }
 
-    /// <summary>Looks into every object of the file, as one that the reader skips may be a later build's progress.</summary>
+    /// <summary>Looks into every object of the file, as one that the reader skips may be a later build's.</summary>
     private static void RefuseTwice(JsonElement value)
     {
         if (value.ValueKind == JsonValueKind.Array)

@@ -1,6 +1,6 @@
 namespace Velmora;
 
-/// <summary>Keeps a save file that can't be read beside it, under a name of its own, for the player to look at.</summary>
+/// <summary>Keeps a save file that can't be read beside it, under a name of its own, for the player to look.</summary>
 internal static class UnreadableFile
 {
     /// <summary>Moves the file that the path stands for aside, next to any kept before it.</summary>
