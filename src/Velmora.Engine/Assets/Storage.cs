@@ -21,7 +21,8 @@ public static class Storage
     /// <summary>
     /// Replaces the file, or makes it and its folder. The old file stays whole until the new one is on the disk, so
     /// dying in between loses nothing, and a reader sees the old file or the new one, never a part of either. A link is
-    /// written through, and stays a link; one that leads to anything but a file, or to nothing yet, is left as it is.
+    /// written through, and stays a link; one that leads to anything but a file, or to nothing yet, is left as it is,
+    /// and nothing is made along it.
     /// </summary>
     /// <exception cref="StorageException">When the path links to anything but a file, or is a folder.</exception>
     public static void Replace(string path, ReadOnlySpan<byte> contents)
@@ -76,8 +77,8 @@ public static class Storage
         return kind switch
         {
             PathKind.File => end,
-            PathKind.Nothing or PathKind.FileForFolder or PathKind.TooLong => null,
-            PathKind.Device when !isLink => null,
+            PathKind.FileForFolder or PathKind.TooLong => null,
+            PathKind.Nothing or PathKind.Device when !isLink => null,
             _ => throw new StorageException(Describe(kind, path, isLink)),
         };
     }
@@ -205,6 +206,9 @@ public static class Storage
             PathKind.Denied => "access is denied",
             PathKind.FileForFolder => $"a file stands in place of the folder {FileOnTheWay(path)}",
             PathKind.TooLong => $"the path to {name} is too long",
+
+            // Only a link leads to nothing and is refused for it: a drive that is not there, or a folder not made yet.
+            PathKind.Nothing => $"{name} links to a file that isn't there",
             _ => $"the system can't tell what {name} is",
         };
     }
@@ -229,7 +233,7 @@ public static class Storage
     private static string WritableTargetOf(string path)
     {
         var (kind, end, isLink) = Look(path);
-        if (kind is PathKind.File or PathKind.Nothing)
+        if (kind is PathKind.File || (kind is PathKind.Nothing && !isLink))
             return end;
         if (isLink || kind is PathKind.Folder)
             throw new StorageException(Describe(kind, path, isLink));

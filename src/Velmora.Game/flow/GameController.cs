@@ -58,8 +58,8 @@ public sealed class GameController : Behaviour, IGameController, IUpdated
         {
             saveDataService.Save(saveData);
 
-            // No menu comes again to say so.
-            if (saveDataService.SaveFailure is { } cause)
+            // No menu comes again to say so, whether the file was left alone or the save failed.
+            if (saveDataService.UnsavedReason is { } cause)
                 Runtime.Current.NoticeOnShutdown($"This session's progress could not be kept:\n{cause}.");
         }
 

@@ -209,11 +209,40 @@ public sealed class ProgramTests : IDisposable
         DismissMessageBox(game);
         game.WaitFor(LevelLoaded);
         Desk.Close(Desk.FindWindow(game.Id));
+        DismissMessageBox(game);
 
         var (code, errors) = game.WaitForExit();
         var warning = $"Velmora can't guard its progress from a second copy: {cause}. It plays on, but this game isn't saved.";
-        Assert.Equal((0, $"{warning}\n"), (code, errors));
+        Assert.Equal((1, $"{warning}\nThis session's progress could not be kept: {cause}.\n"), (code, errors));
         Assert.False(File.Exists(SaveFile));
+    }
+
+    /// <summary>
+    /// Where the lock was taken away, a second copy starts as on a free folder. What it saves is the later progress,
+    /// and the first copy leaves it, and says so as it closes.
+    /// </summary>
+    [Fact]
+    public void A_copy_whose_lock_was_taken_away_leaves_the_progress_of_one_started_since_and_says_so()
+    {
+        Display.Require();
+        using var first = new RunningProgram(dataHome.Path);
+        first.WaitFor(LevelLoaded);
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(SaveFile), RunningProgram.Patience));
+        File.Delete(Path.Join(saveFolder, DataFolderClaim.FileName));
+
+        using (var second = new RunningProgram(dataHome.Path))
+        {
+            second.WaitFor(LevelLoaded);
+            Desk.Close(Desk.FindWindow(second.Id));
+            Assert.Equal((0, ""), second.WaitForExit());
+        }
+
+        var theirs = File.ReadAllText(SaveFile);
+        Desk.Close(Desk.FindWindow(first.Id));
+
+        AssertShowsAndRefuses(
+            first, "This session's progress could not be kept: another copy of the game has saved its own since");
+        Assert.Equal(theirs, File.ReadAllText(SaveFile));
     }
 
     [Theory]

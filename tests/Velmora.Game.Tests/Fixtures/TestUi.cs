@@ -18,7 +18,9 @@ internal sealed class TestUi : IGameController, IDisposable
         });
         StaticData = GameData.Load(GameBuild.DefaultDataFolder);
         StaticData.Init();
-        Service<SaveDataService>.Set(new SaveDataService());
+        var saves = new SaveDataService();
+        saves.Init();
+        Service<SaveDataService>.Set(saves);
         SaveData = new SaveData();
         SaveData.Init(StaticData);
         progress?.Invoke(SaveData);

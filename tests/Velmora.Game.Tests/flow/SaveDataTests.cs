@@ -85,11 +85,19 @@ public sealed class SaveDataTests
         Assert.StartsWith($"Damaged progress is kept as {SaveFile}.unreadable.2.\n", News.TakeNews());
     }
 
-    /// <summary>Read as progress, each would give fresh progress, and the next save would write over it.</summary>
+    /// <summary>
+    /// Read as progress, each would give fresh progress or a part of it, and the next save would write over it. Of a
+    /// member twice, only one could be read, and it may be the one that holds nothing.
+    /// </summary>
     [Theory]
     [InlineData("""{"LevelIndex":7,"CoinsCount":1234}""", "It holds \"LevelIndex\" but no \"Data\"")]
     [InlineData("""{"Data":null,"Progress":{"CoinsCount":1234}}""", "It holds \"Progress\" but no \"Data\"")]
     [InlineData("""{"Key":"00","Data":{"Level":7,"Coins":1234}}""", "Its \"Data\" holds \"Level\" and")]
+    [InlineData("""{"Key":"x","Data":{"LevelIndex":9,"CoinsCount":900},"data":{}}""", "It holds \"Data\" twice")]
+    [InlineData("""{"Key":"00","Data":{"LevelIndex":7,"levelindex":0}}""", "It holds \"LevelIndex\" twice, once as")]
+    [InlineData("""{"Data":{"CoinsCount":900,"CoinsCount":0}}""", "It holds \"CoinsCount\" twice.")]
+    [InlineData("""{"Data":{"CoinsCount":9,"Later":[{"Level":1,"LEVEL":2}]}}""", "It holds \"Level\" twice, once as")]
+    [InlineData("""{"Data":{"EquippedShopItems":[{"ItemType":11,"ItemKey":"4","itemKey":""}]}}""", "It holds")]
     public void A_file_that_holds_no_progress_is_kept_aside_and_never_written_over(string text, string reason)
     {
         using var folder = new TestFolder { [SaveFile] = text };
@@ -285,7 +293,7 @@ public sealed class SaveDataTests
 
         Assert.Equal(saved, game.SaveFile);
         Assert.Equal("Progress can't be saved: another copy of Velmora holds it now.", News.TakeNews());
-        Assert.Equal("another copy of Velmora holds it now", News.SaveFailure);
+        Assert.Equal("another copy of Velmora holds it now", News.UnsavedReason);
         Assert.Single(game.Engine.TakeLog(LogLevel.Error));
         claim.Refusal = null;
     }
@@ -308,6 +316,101 @@ public sealed class SaveDataTests
         Assert.StartsWith("Can't write save file. ", Assert.Single(game.Engine.TakeLog(LogLevel.Error)));
         Assert.Equal(
             "This session's progress could not be kept:\nProgress.json links to a folder.", runtime.ShutdownNotice);
+    }
+
+    /// <summary>What happens to the file while this copy of the game runs.</summary>
+    public enum Meanwhile
+    {
+        AnotherCopySaves,
+        AnotherCopySavesAfterThisOneDid,
+        AnotherCopyMakesItAfterAFreshStart,
+        ThePlayerDeletesIt,
+    }
+
+    /// <summary>
+    /// Another copy, started while this one's lock was taken away, may have saved: its progress is the later one, and
+    /// stays. A file that is gone holds nobody's progress.
+    /// </summary>
+    [Theory]
+    [InlineData(Meanwhile.AnotherCopySaves)]
+    [InlineData(Meanwhile.AnotherCopySavesAfterThisOneDid)]
+    [InlineData(Meanwhile.AnotherCopyMakesItAfterAFreshStart)]
+    [InlineData(Meanwhile.ThePlayerDeletesIt)]
+    public void Progress_that_another_copy_saved_since_is_never_written_over(Meanwhile meanwhile)
+    {
+        const string Theirs = """{"Key":"00","Data":{"LevelIndex":2,"CoinsCount":91}}""";
+        using var folder = new TestFolder();
+        if (meanwhile != Meanwhile.AnotherCopyMakesItAfterAFreshStart)
+            folder[SaveFile] = Progress;
+        using var game = new TestStart(folder);
+        if (meanwhile == Meanwhile.AnotherCopySavesAfterThisOneDid)
+            game.SaveData.SaveToFile();
+        if (meanwhile == Meanwhile.ThePlayerDeletesIt)
+            File.Delete(folder.PathOf(SaveFile));
+        else
+            folder[SaveFile] = Theirs;
+
+        game.SaveData.CoinsCount = 50;
+        game.SaveData.SaveToFile();
+        game.SaveData.SaveToFile();
+
+        if (meanwhile == Meanwhile.ThePlayerDeletesIt)
+        {
+            Assert.Contains("\"CoinsCount\":50}", game.SaveFile);
+            Assert.False(News.HasNews);
+            return;
+        }
+
+        Assert.Equal(Theirs, game.SaveFile);
+        Assert.Single(Directory.GetFileSystemEntries(folder.Path));
+        Assert.Equal(
+            "Another copy of the game has saved its progress here.\nIt is left alone, and this game isn't saved.",
+            News.TakeNews());
+        Assert.StartsWith("Can't save progress, as another copy", Assert.Single(game.Engine.TakeLog(LogLevel.Error)));
+        game.Engine.Runtime.Dispose();
+        Assert.Equal(Theirs, game.SaveFile);
+        Assert.Equal(
+            "This session's progress could not be kept:\nanother copy of the game has saved its own since.",
+            game.Engine.Runtime.ShutdownNotice);
+    }
+
+    /// <summary>Why a game may not be kept, which its first menu tells, but which the player may have missed.</summary>
+    public enum Unkept
+    {
+        LinkToAFolder,
+        LinkIntoAMissingFolder,
+        LockRefused,
+        LockLost,
+    }
+
+    [Theory]
+    [InlineData(Unkept.LinkToAFolder, "Progress.json links to a folder")]
+    [InlineData(Unkept.LinkIntoAMissingFolder, "Progress.json links to a file that isn't there")]
+    [InlineData(Unkept.LockRefused, "a folder stands in place of Progress.lock")]
+    [InlineData(Unkept.LockLost, "another copy of Velmora holds it now")]
+    public void A_game_that_is_not_kept_says_so_as_it_ends_whatever_the_reason(Unkept unkept, string cause)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Links are made as on Unix.");
+        using var folder = new TestFolder();
+        if (unkept == Unkept.LinkToAFolder)
+            File.CreateSymbolicLink(folder.PathOf(SaveFile), Directory.CreateDirectory(folder.PathOf("F")).FullName);
+        if (unkept == Unkept.LinkIntoAMissingFolder)
+            File.CreateSymbolicLink(folder.PathOf(SaveFile), folder.PathOf($"Unmounted/{SaveFile}"));
+        var claim = new Claim { Refusal = unkept == Unkept.LockRefused ? cause : null };
+        using var game = new TestStart(folder, claim: claim);
+        Assert.True(News.HasNews == (unkept != Unkept.LockLost));
+        News.TakeNews();
+        game.Engine.TakeLog(LogLevel.Error);
+        if (unkept == Unkept.LockLost)
+            claim.Refusal = cause;
+        var before = Directory.GetFileSystemEntries(folder.Path, "*", SearchOption.AllDirectories).Order().ToArray();
+
+        game.Engine.Runtime.Dispose();
+
+        Assert.Equal(unkept == Unkept.LockLost ? 1 : 0, game.Engine.TakeLog(LogLevel.Error).Length);
+        Assert.Equal($"This session's progress could not be kept:\n{cause}.", game.Engine.Runtime.ShutdownNotice);
+        Assert.Equal(before, Directory.GetFileSystemEntries(folder.Path, "*", SearchOption.AllDirectories).Order());
+        claim.Refusal = null;
     }
 
     [Fact]
@@ -403,13 +506,16 @@ public sealed class SaveDataTests
 
     /// <summary>
     /// A link that leads to a pipe, a device, a folder or round in a loop may be there on purpose, and nothing the game
-    /// writes belongs there: it is left as it is, and the player is told why nothing is saved.
+    /// writes belongs there: it is left as it is, and the player is told why nothing is saved. So is one that leads
+    /// nowhere, as into a drive that is not mounted: saved there, the game would hide under the drive once it is back.
     /// </summary>
     [Theory]
     [InlineData("pipe", "Progress.json links to a pipe or a device, not a file")]
     [InlineData("/dev/zero", "Progress.json links to a pipe or a device, not a file")]
     [InlineData("Folder", "Progress.json links to a folder")]
     [InlineData("Loop", "Progress.json is a link that goes round in a loop")]
+    [InlineData("Unmounted/Synced/Progress.json", "Progress.json links to a file that isn't there")]
+    [InlineData("Synced.json", "Progress.json links to a file that isn't there")]
     public void A_link_to_anything_but_a_file_is_left_as_it_is_and_told(string target, string cause)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Links, pipes and devices are made as on Unix.");
@@ -445,7 +551,6 @@ public sealed class SaveDataTests
         Absolute,
         Relative,
         OfALink,
-        ToNothingYet,
         ToAnEmptyFile,
     }
 
@@ -453,7 +558,6 @@ public sealed class SaveDataTests
     [InlineData(Link.Absolute, 1234)]
     [InlineData(Link.Relative, 1234)]
     [InlineData(Link.OfALink, 1234)]
-    [InlineData(Link.ToNothingYet, 0)]
     [InlineData(Link.ToAnEmptyFile, 0)]
     public void A_link_is_written_through_and_stays_a_link(Link link, int coins)
     {
@@ -462,8 +566,7 @@ public sealed class SaveDataTests
         var (path, synced) = (folder.PathOf(SaveFile), folder.PathOf("Synced"));
         var target = Path.Join(synced, SaveFile);
         Directory.CreateDirectory(synced);
-        if (link != Link.ToNothingYet)
-            File.WriteAllText(target, link == Link.ToAnEmptyFile ? "" : Progress);
+        File.WriteAllText(target, link == Link.ToAnEmptyFile ? "" : Progress);
         if (link == Link.OfALink)
             File.CreateSymbolicLink(folder.PathOf("Synced/Latest.json"), SaveFile);
         File.CreateSymbolicLink(path, link switch

@@ -4,7 +4,8 @@ namespace Velmora.Tools;
 
 /// <summary>
 /// Does nothing but save, a coin richer each time, so that a test can kill it in the act. It prints the coins that it
-/// found, and then the coins of each save that it has finished.
+/// found, and then the coins of each save that it has finished. Each save is that of a game started afresh, which reads
+/// the file first, so that two of these save by turns into one file rather than leave it to whichever wrote it last.
 /// </summary>
 public sealed class KeepSavingCommand : Command
 {
@@ -24,15 +25,19 @@ public sealed class KeepSavingCommand : Command
     {
         using var runtime =
             new Runtime(new() { PersistentDataFolder = folder, LogSink = entry => output.WriteLine(entry) });
-        var service = new SaveDataService();
-        service.Init();
-        Service<SaveDataService>.Set(service);
-
-        var save = service.Load();
         for (var i = 0; i < MostSaves; i++)
         {
+            var save = Load();
             output.WriteLine(save.CoinsCount++);
             save.SaveToFile();
         }
+    }
+
+    private static SaveData Load()
+    {
+        var service = new SaveDataService();
+        service.Init();
+        Service<SaveDataService>.Set(service);
+        return service.Load();
     }
 }

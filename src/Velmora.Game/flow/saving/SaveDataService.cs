@@ -1,15 +1,10 @@
-using System.Diagnostics;
-using System.Security.Cryptography;
-using System.Text;
 using System.Text.Json;
-using System.Text.Json.Serialization.Metadata;
-using Strangers = System.Collections.Generic.Dictionary<string, System.Text.Json.JsonElement>;
 
 namespace Velmora;
 
 /// <summary>
 /// Reads and writes the save file. A failure of either is logged, and the game plays on; what the player loses by it is
-/// kept for the menu to tell.
+/// kept for the menu to tell, and for the game to say as it closes.
 /// </summary>
 public sealed class SaveDataService
 {
@@ -18,55 +13,26 @@ public sealed class SaveDataService
     /// <summary>In bytes. The progress of a whole game takes a few hundred.</summary>
     public const int MostFileLength = 1 << 20;
 
-    private const int RandomKeyLength = 64;
+    private const string LeftAsItIs = "It is left as it is, and this run is not saved.";
 
-    private const string SparedFile = "It is left as it is, and this run is not saved.";
+    private const string OvertakenCause = "another copy of the game has saved its own since";
 
-    /// <summary>How long a file that another program holds, as a virus scanner or a backup does, is waited for.</summary>
-    private static readonly TimeSpan ReadPatience = TimeSpan.FromSeconds(2);
-
-    private static readonly TimeSpan ReadInterval = TimeSpan.FromMilliseconds(100);
-
-    private JsonSerializerOptions jsonSettings = null!;
-
-    /// <summary>Set when the file could not be read: it may well be whole, so this run leaves it as it is.</summary>
-    private bool isFileSpared;
-
-    private string loadNews = "";
-    private string saveNews = "";
-
-    /// <summary>Set once the player has been told that saves fail, until one succeeds again.</summary>
-    private bool isSaveFailureTold;
-
-    /// <summary>While a file is read: the members of its record and of its progress that neither knows.</summary>
-    private Strangers? recordStrangers;
-
-    private Strangers? progressStrangers;
-
-    /// <summary>While a file is read: how many members of progress it held that progress knows.</summary>
-    private int progressMembersRead;
+    private readonly SaveNews news = new();
+    private readonly WritePermit permit = new();
+    private SaveFormat format = null!;
 
     public string PathToSaveFile => Path.Join(Runtime.Current.Options.PersistentDataFolder, FileName);
 
     /// <summary>Whether <see cref="TakeNews"/> has anything to tell.</summary>
-    public bool HasNews => loadNews is not "" || saveNews is not "";
+    public bool HasNews => news.HasNews;
 
-    /// <summary>Why the last save failed, in a few words a player can follow; null once one has succeeded.</summary>
-    public string? SaveFailure { get; private set; }
+    /// <summary>
+    /// Why the progress of this game is not kept, in a few words a player can follow: the file is left alone, or the
+    /// last save failed. Null while it is kept.
+    /// </summary>
+    public string? UnsavedReason => permit.Refusal ?? news.SaveFailure;
 
-    /// <summary>A hand may have written the names in another case, and what it meant is read all the same.</summary>
-    public void Init() => jsonSettings = new JsonSerializerOptions
-    {
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { NoticeStrangers } },
-        PropertyNameCaseInsensitive = true,
-        Converters =
-        {
-            new NullTolerantStringConverter(),
-            new NullTolerantListConverter<int>(),
-            new NullTolerantListConverter<string>(),
-            new NullTolerantListConverter<EquippedShopItem>(),
-        },
-    };
+    public void Init() => format = new SaveFormat();
 
     /// <summary>
     /// Fresh progress if the file is missing, empty or damaged; a damaged file, or one that holds something other than
@@ -78,8 +44,8 @@ public sealed class SaveDataService
     {
         if (Runtime.Current.Options.DataFolderClaim?.Refusal is { } refusal)
         {
-            Log.Error($"Can't save progress, as {refusal}. {SparedFile}");
-            Spare($"Progress can't be saved: {refusal}.");
+            Log.Error($"Can't save progress, as {refusal}. {LeftAsItIs}");
+            LeaveAlone($"Progress can't be saved: {refusal}.", refusal);
         }
 
         var saveData = Read();
@@ -87,16 +53,25 @@ public sealed class SaveDataService
         return saveData;
     }
 
+    /// <summary>Writes nothing where another copy has saved since: its progress stays, and this one's goes.</summary>
     public void Save(SaveData saveData)
     {
-        if (isFileSpared)
+        if (permit.Refusal is not null)
             return;
 
         try
         {
-            Runtime.Current.Options.DataFolderClaim?.Confirm();
-            Storage.Replace(PathToSaveFile, Serialize(saveData));
-            (saveNews, isSaveFailureTold, SaveFailure) = ("", false, null);
+            if (!permit.Confirm(PathToSaveFile))
+            {
+                Log.Error($"Can't save progress, as another copy of the game has saved since. {LeftAsItIs}");
+                LeaveAlone("Another copy of the game has saved its progress here.", OvertakenCause);
+                return;
+            }
+
+            var contents = format.Write(saveData);
+            Storage.Replace(PathToSaveFile, contents);
+            permit.Saw(contents);
+            news.Saved();
         }
         catch (Exception exception) when (IsFileFailure(exception))
         {
@@ -104,38 +79,28 @@ public sealed class SaveDataService
         }
     }
 
-    public string GetKey(SaveData saveData)
-    {
-        var text = JsonSerializer.SerializeToUtf8Bytes(saveData, jsonSettings);
-        return Convert.ToHexStringLower(HMACSHA256.HashData(RandomNumberGenerator.GetBytes(RandomKeyLength), text));
-    }
+    public string GetKey(SaveData saveData) => format.KeyOf(saveData);
 
     /// <summary>
     /// What the player has not yet been told of: that the progress was kept aside or can't be saved, and why, in a line
     /// each; empty when there is nothing. Each thing is told once.
     /// </summary>
-    public string TakeNews()
-    {
-        if (saveNews is not "")
-            isSaveFailureTold = true;
-        var news = string.Join('\n', new[] { loadNews, saveNews }.Where(line => line is not ""));
-        (loadNews, saveNews) = ("", "");
-        return news;
-    }
+    public string TakeNews() => news.Take();
 
     private SaveData Read()
     {
         try
         {
-            var text = ReadPatiently();
-            if (!string.IsNullOrWhiteSpace(text))
-                return Parse(text);
+            var contents = SaveFileReader.Read(PathToSaveFile);
+            permit.Saw(contents);
+            if (contents is not null && SaveFileReader.TextOf(contents) is var text && !string.IsNullOrWhiteSpace(text))
+                return format.Read(text);
         }
         catch (Exception exception) when (IsFileFailure(exception))
         {
-            Log.Error($"Can't read save file. {exception.Message} {SparedFile}");
+            Log.Error($"Can't read save file. {exception.Message} {LeftAsItIs}");
             var cause = Storage.Cause(exception, PathToSaveFile) ?? "another program may hold it";
-            Spare($"Progress can't be read: {cause}.");
+            LeaveAlone($"Progress can't be read: {cause}.", cause);
         }
         catch (Exception exception) when (exception is JsonException or InvalidDataException)
         {
@@ -146,114 +111,17 @@ public sealed class SaveDataService
         return new SaveData();
     }
 
-    /// <summary>
-    /// Reads the record in one pass, and refuses JSON that holds no progress at all: read, it would give fresh progress,
-    /// and the next save would write over it. Members that progress does not know come from a later build, and are
-    /// skipped where there is progress beside them.
-    /// </summary>
-    private SaveData Parse(string text)
-    {
-        try
-        {
-            var record = JsonSerializer.Deserialize<SaveSignedData>(text, jsonSettings);
-            if (record?.Data is null && recordStrangers?.Keys.FirstOrDefault() is { } stranger)
-                throw new InvalidDataException($"It holds \"{stranger}\" but no \"Data\", so it is not progress.");
-            if (progressMembersRead == 0 && progressStrangers?.Keys.FirstOrDefault() is { } only)
-                throw new InvalidDataException($"Its \"Data\" holds \"{only}\" and nothing of progress.");
-            return record?.Data ?? new SaveData();
-        }
-        finally
-        {
-            (recordStrangers, progressStrangers, progressMembersRead) = (null, null, 0);
-        }
-    }
-
-    /// <summary>
-    /// Lets the records of the file note, as they are read, the members that they don't know, and progress count those
-    /// that it does.
-    /// </summary>
-    private void NoticeStrangers(JsonTypeInfo record)
-    {
-        if (record.Type == typeof(SaveSignedData))
-            record.Properties.Add(StrangersOf(record, () => recordStrangers, found => recordStrangers = found));
-
-        if (record.Type != typeof(SaveData))
-            return;
-
-        foreach (var member in record.Properties)
-        {
-            if (member.Set is { } set)
-            {
-                member.Set = (progress, value) =>
-                {
-                    progressMembersRead++;
-                    set(progress, value);
-                };
-            }
-        }
-
-        record.Properties.Add(StrangersOf(record, () => progressStrangers, found => progressStrangers = found));
-    }
-
-    /// <summary>A member that takes in the ones the record doesn't know, and is never written.</summary>
-    private static JsonPropertyInfo StrangersOf(JsonTypeInfo record, Func<Strangers?> get, Action<Strangers> set)
-    {
-        var strangers = record.CreateJsonPropertyInfo(typeof(Strangers), "Strangers");
-        strangers.IsExtensionData = true;
-        strangers.Get = _ => get();
-        strangers.Set = (_, found) => set((Strangers)found!);
-        return strangers;
-    }
-
-    private string ReadPatiently()
-    {
-        for (var watch = Stopwatch.StartNew(); ; Thread.Sleep(ReadInterval))
-        {
-            try
-            {
-                return ReadText();
-            }
-            catch (Exception exception) when (IsFileFailure(exception) && exception is not StorageException
-                && watch.Elapsed < ReadPatience)
-            {
-            }
-        }
-    }
-
-    /// <returns>Empty when there is no file, or nothing in it.</returns>
-    /// <exception cref="StorageException">When the file is a link to anything but a file, or a folder.</exception>
-    private string ReadText()
-    {
-        // Never opened where it is no file, as a pipe holds up the opening until something writes into it.
-        if (Storage.ReadableTargetOf(PathToSaveFile) is not { } file)
-            return "";
-
-        using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read);
-        if (stream.Length > MostFileLength)
-            throw new InvalidDataException($"It is {stream.Length} bytes long, more than progress ever takes.");
-
-        using var reader = new StreamReader(stream, Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
-        var text = new char[stream.Length];
-        return new string(text, 0, reader.ReadBlock(text));
-    }
-
     private static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
-    private byte[] Serialize(SaveData saveData)
-    {
-        var record = new SaveSignedData { Key = GetKey(saveData), Data = saveData };
-        return JsonSerializer.SerializeToUtf8Bytes(record, jsonSettings);
-    }
-
-    /// <summary>Finds out at the start whether progress can be saved at all, so that the player hears at once.</summary>
+    /// <summary>Finds out at the start whether progress can be saved at all, so the player hears at once.</summary>
     private void RehearseSave(SaveData saveData)
     {
-        if (isFileSpared)
+        if (permit.Refusal is not null)
             return;
 
         try
         {
-            Storage.Rehearse(PathToSaveFile, Serialize(saveData));
+            Storage.Rehearse(PathToSaveFile, format.Write(saveData));
         }
         catch (Exception exception) when (IsFileFailure(exception))
         {
@@ -265,42 +133,34 @@ public sealed class SaveDataService
     private void FailToSave(Exception exception)
     {
         Log.Error($"Can't write save file. {exception.Message}");
-        SaveFailure = Storage.Cause(exception, PathToSaveFile) ?? "the file can't be written";
-        if (!isSaveFailureTold)
-            saveNews = $"Progress can't be saved: {SaveFailure}.";
+        news.SaveFailed(Storage.Cause(exception, PathToSaveFile) ?? "the file can't be written");
     }
 
-    /// <summary>The first reason to leave the file alone is the one the player hears.</summary>
-    private void Spare(string why)
+    /// <param name="why">What the player reads on the menu.</param>
+    /// <param name="cause">What the player reads as the game closes, in a few words.</param>
+    private void LeaveAlone(string why, string cause)
     {
-        if (isFileSpared)
-            return;
-
-        isFileSpared = true;
-        loadNews = $"{why}\nIt is left alone, and this game isn't saved.";
+        if (permit.Refuse(cause))
+            news.LeftAlone(why);
     }
 
-    /// <summary>Moves the file aside under a name of its own. One that can't be moved is never written over.</summary>
+    /// <summary>A file that can't be moved is never written over.</summary>
     private void KeepUnreadableFile()
     {
-        if (isFileSpared)
+        if (permit.Refusal is not null)
             return;
-
-        var damaged = Storage.TargetOf(PathToSaveFile);
-        var keptPath = $"{damaged}.unreadable";
-        for (var number = 2; Path.Exists(keptPath); number++)
-            keptPath = $"{damaged}.unreadable.{number}";
 
         try
         {
-            File.Move(damaged, keptPath);
+            var keptPath = UnreadableFile.KeepAside(PathToSaveFile);
+            permit.Saw(null);
             Log.Message($"The unreadable save file is kept as {keptPath}.");
-            loadNews = $"Damaged progress is kept as {Path.GetFileName(keptPath)}.\nPlay starts again from level 1.";
+            news.KeptAside(keptPath);
         }
         catch (Exception exception) when (IsFileFailure(exception))
         {
-            Log.Error($"Can't keep the unreadable save file. {exception.Message} {SparedFile}");
-            Spare("Damaged progress can't be moved aside.");
+            Log.Error($"Can't keep the unreadable save file. {exception.Message} {LeftAsItIs}");
+            LeaveAlone("Damaged progress can't be moved aside.", "damaged progress can't be moved aside");
         }
     }
 }
