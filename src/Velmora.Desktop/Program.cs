@@ -54,9 +54,11 @@ internal static class Program
         if (claim is null)
             return Refuse(new Failure($"{Window.Title} is already running."), log: null);
 
-        StartupProfile.Use(DataFolder);
+        var withoutProfile = StartupProfile.Use(DataFolder);
         using var logFile = new LogFile(DataFolder);
         logFile.Describe(Machine.Describe());
+        if (withoutProfile is not null)
+            logFile.Write(new LogEntry(LogLevel.Warning, withoutProfile));
         AppDomain.CurrentDomain.UnhandledException +=
             (_, args) => OnUnhandledException(args.ExceptionObject.ToString() ?? "", logFile);
         if (claim.Refusal is { } refusal)

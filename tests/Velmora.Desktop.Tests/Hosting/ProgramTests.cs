@@ -245,6 +245,30 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(theirs, File.ReadAllText(SaveFile));
     }
 
+    /// <summary>
+    /// Neither the start-up profile nor the log is opened where it is no file, as a pipe would hold up the opening until
+    /// something came to its other end. A pipe in the file's own place gives way to the file; a link is left alone.
+    /// </summary>
+    [Theory]
+    [InlineData("Launch.startup", Stand.Pipe, Stand.File)]
+    [InlineData("Launch.startup", Stand.LinkToPipe, Stand.LinkToPipe)]
+    [InlineData(LogFile.Name, Stand.Pipe, Stand.File)]
+    [InlineData(LogFile.Name, Stand.LinkToPipe, Stand.LinkToPipe)]
+    public void A_pipe_in_place_of_the_profile_or_the_log_holds_up_neither_the_start_nor_the_close(
+        string name, Stand pipe, Stand after)
+    {
+        Display.Require();
+        var path = Path.Join(saveFolder, name);
+        Directory.CreateDirectory(saveFolder);
+        Stands.Put(pipe, path);
+        using var game = new RunningProgram(dataHome.Path);
+
+        game.WaitFor(LevelLoaded);
+        AssertSavesWhen(game, () => Desk.Close(Desk.FindWindow(game.Id)));
+
+        Assert.Equal(after, Stands.Of(path));
+    }
+
     [Theory]
     [InlineData("INT")]
     [InlineData("TERM")]
