@@ -96,16 +96,19 @@ public sealed class ProgramTests : IDisposable
         NeedsNewerGlibc,
     }
 
+    /// <summary>A dialog program is tried only where a display can be opened, not where one is named alone.</summary>
     [Theory]
-    [InlineData(BrokenSdl.Missing, "zenity kdialog xmessage", "", "zenity")]
-    [InlineData(BrokenSdl.Missing, "zenity kdialog xmessage", "KDE", "kdialog")]
-    [InlineData(BrokenSdl.Missing, "xmessage", "", "xmessage")]
-    [InlineData(BrokenSdl.Missing, "", "", "")]
-    [InlineData(BrokenSdl.NeedsNewerGlibc, "zenity", "", "zenity")]
+    [InlineData(BrokenSdl.Missing, "zenity kdialog xmessage", "", true, "zenity")]
+    [InlineData(BrokenSdl.Missing, "zenity kdialog xmessage", "KDE", true, "kdialog")]
+    [InlineData(BrokenSdl.Missing, "xmessage", "", true, "xmessage")]
+    [InlineData(BrokenSdl.Missing, "", "", true, "")]
+    [InlineData(BrokenSdl.NeedsNewerGlibc, "zenity", "", true, "zenity")]
+    [InlineData(BrokenSdl.Missing, "zenity kdialog xmessage", "", false, "")]
     public void Where_SDL_cannot_be_loaded_it_says_why_once_through_the_desktops_own_dialog_program_if_it_has_one(
-        BrokenSdl broken, string dialogPrograms, string desktop, string shownBy)
+        BrokenSdl broken, string dialogPrograms, string desktop, bool isDisplayThere, string shownBy)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "The library of a copy of the program is broken as on Linux.");
+        Display.Require();
         using var game = new TestFolder();
         foreach (var file in Directory.GetFiles(AppContext.BaseDirectory, "*", SearchOption.AllDirectories))
         {
@@ -132,8 +135,10 @@ public sealed class ProgramTests : IDisposable
                 File.SetUnixFileMode(programs.PathOf(program), UnixFileMode.UserRead | UnixFileMode.UserExecute);
         }
 
-        using var running = RunningProgram.From(game.Path, dataHome.Path, $"PATH={programs.Path}", "DISPLAY=:99",
-            $"XDG_CURRENT_DESKTOP={desktop}");
+        // The stand-ins need no display, but the game asks for one before it runs them.
+        string[] display = isDisplayThere ? [] : [$"DISPLAY=:{UnusedDisplayNumber()}", "WAYLAND_DISPLAY=wayland-none"];
+        using var running = RunningProgram.From(
+            game.Path, dataHome.Path, [$"PATH={programs.Path}", $"XDG_CURRENT_DESKTOP={desktop}", .. display]);
         var reason = broken == BrokenSdl.Missing
             ? "Velmora can't open its window, for SDL, the library that opens it, can't be loaded.\n"
               + "Copying the game's folder again, whole, may help."
@@ -463,6 +468,15 @@ public sealed class ProgramTests : IDisposable
 
         Assert.InRange(unlike.All, 0, MostUnlike);
         Assert.InRange(unlike.Text, 0, MostUnlike);
+    }
+
+    /// <summary>The number of an X display that no server on this machine has taken.</summary>
+    private static int UnusedDisplayNumber()
+    {
+        var number = 100;
+        while (File.Exists($"/tmp/.X{number}-lock") || File.Exists($"/tmp/.X11-unix/X{number}"))
+            number++;
+        return number;
     }
 
     /// <summary>Runs the program with that folder mounted read-only, seen so by itself alone.</summary>
