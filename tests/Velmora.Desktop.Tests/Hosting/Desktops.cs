@@ -16,34 +16,41 @@ public sealed class Desktops : IDisposable
     private static readonly string[] DialogPrograms = ["zenity", "kdialog"];
 
     private readonly string searchPath = Environment.GetEnvironmentVariable("PATH") ?? "";
-    private readonly TestFolder withoutDialogs = new();
 
-    public Desktops()
-    {
-        // The first folder that holds a name is the one that a search finds it in.
-        HashSet<string> taken = [.. DialogPrograms];
-        foreach (var folder in Folders.Where(Directory.Exists))
-        {
-            foreach (var program in Directory.EnumerateFileSystemEntries(folder))
-            {
-                if (taken.Add(Path.GetFileName(program)))
-                    File.CreateSymbolicLink(withoutDialogs.PathOf(Path.GetFileName(program)), program);
-            }
-        }
-    }
+    /// <summary>Made once a test first asks for it, so that nothing is linked where the program can't be run.</summary>
+    private TestFolder? withoutDialogs;
 
     private IEnumerable<string> Folders => searchPath.Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries);
 
     /// <summary>The variable that sets the search path of a program run on that desktop, as NAME=value.</summary>
     public string SearchPath(DialogProgram program)
     {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux lets the search path of the program be redirected.");
         if (program == DialogProgram.None)
-            return $"PATH={withoutDialogs.Path}";
+            return $"PATH={(withoutDialogs ??= LinkAllButDialogPrograms()).Path}";
 
         var isThere = Folders.Any(folder => File.Exists(Path.Join(folder, "zenity")));
         Assert.SkipUnless(isThere, "A desktop with zenity needs zenity on the search path.");
         return $"PATH={searchPath}";
     }
 
-    public void Dispose() => withoutDialogs.Dispose();
+    public void Dispose() => withoutDialogs?.Dispose();
+
+    private TestFolder LinkAllButDialogPrograms()
+    {
+        var folder = new TestFolder();
+
+        // The first folder that holds a name is the one that a search finds it in.
+        HashSet<string> taken = [.. DialogPrograms];
+        foreach (var programs in Folders.Where(Directory.Exists))
+        {
+            foreach (var program in Directory.EnumerateFileSystemEntries(programs))
+            {
+                if (taken.Add(Path.GetFileName(program)))
+                    File.CreateSymbolicLink(folder.PathOf(Path.GetFileName(program)), program);
+            }
+        }
+
+        return folder;
+    }
 }
