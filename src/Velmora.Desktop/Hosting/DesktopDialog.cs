@@ -59,12 +59,13 @@ internal static class DesktopDialog
 
     /// <summary>
     /// GNOME's, KDE's and the X server's own, KDE's first on a KDE desktop. Each needs a display: xmessage an X one.
+    /// Where none can be opened, none is tried, for each would only complain of it on the error stream.
     /// </summary>
     private static IEnumerable<(string Program, string[] Arguments, string? Input)> Programs(
         string title, string message)
     {
-        var isX = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
-        if (!isX && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        var isX = DisplayProbe.CanOpenX();
+        if (!isX && !DisplayProbe.CanOpenWayland())
             yield break;
 
         (string, string[], string?) gnome =

@@ -29,14 +29,7 @@ internal sealed unsafe class Window : IDisposable
     /// <exception cref="DisplayException">There is no display, or no OpenGL 3.3.</exception>
     public Window(bool isHidden = false)
     {
-        // Signals are the host's business, and a click that focuses the window is a click like any other.
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
-        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
-
-        // Otherwise the desktop would know the game by its executable, which may be the runtime's own.
-        SDL_SetHint(SDL_HINT_APP_ID, Title);
-        SDL_SetHint(SDL_HINT_APP_NAME, Title);
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+        if (!StartVideo())
             throw new DisplayException($"{Title} needs a display, and found none ({SDL_GetError()}).");
 
         handle = Open(isHidden);
@@ -95,7 +88,13 @@ internal sealed unsafe class Window : IDisposable
     {
         try
         {
+            // Before video has started, SDL tries every kind of display in turn for the box, each through the desktop's
+            // dialog program first, which then complains on the error stream that it found no display. Once started, it
+            // asks the display that it found, and only that one.
+            if (!StartVideo())
+                return;
             SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
         }
         catch (DllNotFoundException)
         {
@@ -174,6 +173,19 @@ internal sealed unsafe class Window : IDisposable
         {
             SDL_GL_DestroyContext(plain);
         }
+    }
+
+    /// <returns>Whether a display was found.</returns>
+    private static bool StartVideo()
+    {
+        // Signals are the host's business, and a click that focuses the window is a click like any other.
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+
+        // Otherwise the desktop would know the game by its executable, which may be the runtime's own.
+        SDL_SetHint(SDL_HINT_APP_ID, Title);
+        SDL_SetHint(SDL_HINT_APP_NAME, Title);
+        return SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
     private static int WidthFor(int height) => height * Screen.Width / Screen.Height;

@@ -30,8 +30,9 @@ internal static class Desk
     }
 
     /// <summary>
-    /// Waits for the box in which a program says why it cannot go on, for as long as that program runs. It is the game's
-    /// window that names no process: SDL's box on X gives no process id.
+    /// Waits for the box in which a program says why it cannot go on, for as long as that program runs. It is a window
+    /// with the game's title but not the game's own: one that names no process, as SDL's own box on X does, or one of a
+    /// process that the program started, as the desktop's dialog program is.
     /// </summary>
     public static long FindMessageBox(RunningProgram program)
     {
@@ -39,7 +40,7 @@ internal static class Desk
         for (var watch = Stopwatch.StartNew(); watch.Elapsed < RunningProgram.Patience && !program.HasExited;)
         {
             var windows = TryXdotool(search)?.Split('\n') ?? [];
-            if (Array.Find(windows, window => TryXdotool($"getwindowpid {window}") is null) is { } box)
+            if (Array.Find(windows, window => IsBoxOf(program, window)) is { } box)
                 return long.Parse(box);
             Thread.Sleep(PollInterval);
         }
@@ -47,6 +48,9 @@ internal static class Desk
         Assert.Fail("The program never showed why it stopped.");
         return 0;
     }
+
+    /// <summary>Whether the window still exists, shown or not.</summary>
+    public static bool Exists(long window) => TryXdotool($"getwindowname {window}") is not null;
 
     /// <summary>Presses Return in the window, as a player does to dismiss a box.</summary>
     public static bool TryDismiss(long window) => TryXdotool($"windowfocus --sync {window} key Return") is not null;
@@ -123,6 +127,10 @@ internal static class Desk
         Assert.NotEqual(0, XSendEvent(display, window, propagate: false, mask: 0, message));
         XCloseDisplay(display);
     }
+
+    private static bool IsBoxOf(RunningProgram program, string window) =>
+        TryXdotool($"getwindowpid {window}") is not { } processId
+        || (int.Parse(processId) != program.Id && program.Owns(int.Parse(processId)));
 
     private static (int Width, int Height) SizeOf(long window)
     {

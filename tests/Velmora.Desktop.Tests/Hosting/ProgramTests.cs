@@ -5,8 +5,11 @@ using Velmora.Tools;
 
 namespace Velmora.Tests;
 
-/// <summary>The real program as a user meets it, with a data folder of its own.</summary>
-public sealed class ProgramTests : IDisposable
+/// <summary>
+/// The real program as a user meets it, with a data folder of its own. Where it shows a box, it is run on a desktop
+/// with zenity, which SDL draws the box with where it is there, and on one with no dialog program.
+/// </summary>
+public sealed class ProgramTests : IClassFixture<Desktops>, IDisposable
 {
     private const string TitleShown = "Game state changed to Initialization";
     private const string LevelLoaded = "Game state changed to Gameplay";
@@ -37,28 +40,42 @@ public sealed class ProgramTests : IDisposable
     private static readonly TimeSpan StayingUp = TimeSpan.FromSeconds(8);
 
     private readonly TestFolder dataHome = new();
+    private readonly Desktops desktops;
     private string saveFolder;
 
-    public ProgramTests() => saveFolder = dataHome.PathOf(Window.Title);
+    public ProgramTests(Desktops desktops)
+    {
+        this.desktops = desktops;
+        saveFolder = dataHome.PathOf(Window.Title);
+    }
 
     private string SaveFile => Path.Join(saveFolder, SaveDataService.FileName);
 
     public void Dispose() => dataHome.Dispose();
 
-    [Fact]
-    public void Without_a_display_it_says_so_in_one_line_and_fails()
+    /// <summary>No box is tried, for none could be seen, and whatever would draw it would complain of that.</summary>
+    [Theory]
+    [InlineData(DialogProgram.Zenity)]
+    [InlineData(DialogProgram.None)]
+    public void Without_a_display_it_says_so_in_one_line_and_fails(DialogProgram dialogs)
     {
-        using var game = new RunningProgram(dataHome.Path, "DISPLAY=", "WAYLAND_DISPLAY=");
+        using var game = new RunningProgram(
+            dataHome.Path, desktops.SearchPath(dialogs), "DISPLAY=", "WAYLAND_DISPLAY=");
 
         AssertRefuses(game, "Velmora needs a display");
     }
 
-    [Fact]
-    public void With_too_old_an_OpenGL_it_says_so_in_one_line_and_fails()
+    [Theory]
+    [InlineData(DialogProgram.Zenity)]
+    [InlineData(DialogProgram.None)]
+    public void With_too_old_an_OpenGL_it_says_so_in_one_line_and_fails(DialogProgram dialogs)
     {
         Display.Require();
-        using var game =
-            new RunningProgram(dataHome.Path, "__GLX_VENDOR_LIBRARY_NAME=mesa", "MESA_GL_VERSION_OVERRIDE=2.1");
+        using var game = new RunningProgram(
+            dataHome.Path,
+            desktops.SearchPath(dialogs),
+            "__GLX_VENDOR_LIBRARY_NAME=mesa",
+            "MESA_GL_VERSION_OVERRIDE=2.1");
 
         var errors = AssertShowsAndRefuses(game, "Velmora needs OpenGL 3.3, .* Updating the graphics driver may help");
 
@@ -96,16 +113,19 @@ public sealed class ProgramTests : IDisposable
         NeedsNewerGlibc,
     }
 
+    /// <summary>A dialog program is tried only where a display can be opened, not where one is named alone.</summary>
     [Theory]
-    [InlineData(BrokenSdl.Missing, "zenity kdialog xmessage", "", "zenity")]
-    [InlineData(BrokenSdl.Missing, "zenity kdialog xmessage", "KDE", "kdialog")]
-    [InlineData(BrokenSdl.Missing, "xmessage", "", "xmessage")]
-    [InlineData(BrokenSdl.Missing, "", "", "")]
-    [InlineData(BrokenSdl.NeedsNewerGlibc, "zenity", "", "zenity")]
+    [InlineData(BrokenSdl.Missing, "zenity kdialog xmessage", "", true, "zenity")]
+    [InlineData(BrokenSdl.Missing, "zenity kdialog xmessage", "KDE", true, "kdialog")]
+    [InlineData(BrokenSdl.Missing, "xmessage", "", true, "xmessage")]
+    [InlineData(BrokenSdl.Missing, "", "", true, "")]
+    [InlineData(BrokenSdl.NeedsNewerGlibc, "zenity", "", true, "zenity")]
+    [InlineData(BrokenSdl.Missing, "zenity kdialog xmessage", "", false, "")]
     public void Where_SDL_cannot_be_loaded_it_says_why_once_through_the_desktops_own_dialog_program_if_it_has_one(
-        BrokenSdl broken, string dialogPrograms, string desktop, string shownBy)
+        BrokenSdl broken, string dialogPrograms, string desktop, bool isDisplayThere, string shownBy)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "The library of a copy of the program is broken as on Linux.");
+        Display.Require();
         using var game = new TestFolder();
         foreach (var file in Directory.GetFiles(AppContext.BaseDirectory, "*", SearchOption.AllDirectories))
         {
@@ -132,8 +152,10 @@ public sealed class ProgramTests : IDisposable
                 File.SetUnixFileMode(programs.PathOf(program), UnixFileMode.UserRead | UnixFileMode.UserExecute);
         }
 
-        using var running = RunningProgram.From(game.Path, dataHome.Path, $"PATH={programs.Path}", "DISPLAY=:99",
-            $"XDG_CURRENT_DESKTOP={desktop}");
+        // The stand-ins need no display, but the game asks for one before it runs them.
+        string[] display = isDisplayThere ? [] : [$"DISPLAY=:{UnusedDisplayNumber()}", "WAYLAND_DISPLAY=wayland-none"];
+        using var running = RunningProgram.From(
+            game.Path, dataHome.Path, [$"PATH={programs.Path}", $"XDG_CURRENT_DESKTOP={desktop}", .. display]);
         var reason = broken == BrokenSdl.Missing
             ? "Velmora can't open its window, for SDL, the library that opens it, can't be loaded.\n"
               + "Copying the game's folder again, whole, may help."
@@ -158,25 +180,30 @@ public sealed class ProgramTests : IDisposable
             Assert.Equal(reason, programs["xmessage.input"].TrimEnd('\n'));
     }
 
-    [Fact]
-    public void A_second_copy_on_the_same_progress_says_so_in_one_line_and_leaves_it_to_the_first()
+    [Theory]
+    [InlineData(DialogProgram.Zenity)]
+    [InlineData(DialogProgram.None)]
+    public void A_second_copy_on_the_same_progress_says_so_in_one_line_and_leaves_it_to_the_first(
+        DialogProgram dialogs)
     {
         Display.Require();
         using var first = new RunningProgram(dataHome.Path);
         first.WaitFor(LevelLoaded);
 
-        using (var second = new RunningProgram(dataHome.Path))
+        using (var second = new RunningProgram(dataHome.Path, desktops.SearchPath(dialogs)))
             AssertShowsAndRefuses(second, "Velmora is already running");
 
         AssertSavesWhen(first, () => Desk.Close(Desk.FindWindow(first.Id)));
     }
 
     /// <summary>No menu comes again to say so, and so the box does, however the game was asked to close.</summary>
-    [Fact]
-    public void A_save_that_fails_as_the_game_closes_says_why_in_a_box_before_it_ends()
+    [Theory]
+    [InlineData(DialogProgram.Zenity)]
+    [InlineData(DialogProgram.None)]
+    public void A_save_that_fails_as_the_game_closes_says_why_in_a_box_before_it_ends(DialogProgram dialogs)
     {
         Display.Require();
-        using var game = new RunningProgram(dataHome.Path);
+        using var game = new RunningProgram(dataHome.Path, desktops.SearchPath(dialogs));
         game.WaitFor(LevelLoaded);
         Assert.True(SpinWait.SpinUntil(() => File.Exists(SaveFile), RunningProgram.Patience));
         File.Delete(SaveFile);
@@ -193,9 +220,12 @@ public sealed class ProgramTests : IDisposable
     /// Neither a pipe nor a folder in the lock's place holds up the start.
     /// </summary>
     [Theory]
-    [InlineData("folder", "a folder stands in place of Progress.lock")]
-    [InlineData("pipe", "a pipe or a device stands in place of Progress.lock")]
-    public void Where_the_lock_cannot_be_had_the_game_says_so_and_plays_without_saving(string obstacle, string cause)
+    [InlineData("folder", "a folder stands in place of Progress.lock", DialogProgram.Zenity)]
+    [InlineData("folder", "a folder stands in place of Progress.lock", DialogProgram.None)]
+    [InlineData("pipe", "a pipe or a device stands in place of Progress.lock", DialogProgram.Zenity)]
+    [InlineData("pipe", "a pipe or a device stands in place of Progress.lock", DialogProgram.None)]
+    public void Where_the_lock_cannot_be_had_the_game_says_so_and_plays_without_saving(
+        string obstacle, string cause, DialogProgram dialogs)
     {
         Display.Require();
         var lockFile = Path.Join(saveFolder, DataFolderClaim.FileName);
@@ -204,7 +234,7 @@ public sealed class ProgramTests : IDisposable
             Directory.CreateDirectory(lockFile);
         else
             Process.Start("mkfifo", [lockFile]).WaitForExit();
-        using var game = new RunningProgram(dataHome.Path);
+        using var game = new RunningProgram(dataHome.Path, desktops.SearchPath(dialogs));
 
         DismissMessageBox(game);
         game.WaitFor(LevelLoaded);
@@ -221,11 +251,14 @@ public sealed class ProgramTests : IDisposable
     /// Where the lock was taken away, a second copy starts as on a free folder. What it saves is the later progress,
     /// and the first copy leaves it, and says so as it closes.
     /// </summary>
-    [Fact]
-    public void A_copy_whose_lock_was_taken_away_leaves_the_progress_of_one_started_since_and_says_so()
+    [Theory]
+    [InlineData(DialogProgram.Zenity)]
+    [InlineData(DialogProgram.None)]
+    public void A_copy_whose_lock_was_taken_away_leaves_the_progress_of_one_started_since_and_says_so(
+        DialogProgram dialogs)
     {
         Display.Require();
-        using var first = new RunningProgram(dataHome.Path);
+        using var first = new RunningProgram(dataHome.Path, desktops.SearchPath(dialogs));
         first.WaitFor(LevelLoaded);
         Assert.True(SpinWait.SpinUntil(() => File.Exists(SaveFile), RunningProgram.Patience));
         File.Delete(Path.Join(saveFolder, DataFolderClaim.FileName));
@@ -269,6 +302,24 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(after, Stands.Of(path));
     }
 
+    /// <summary>
+    /// A box that the player has yet to dismiss goes with the game when it is ended, as tests end it, even where it is
+    /// the window of another program. Left up, it would bear the game's title into the next test.
+    /// </summary>
+    [Theory]
+    [InlineData(DialogProgram.Zenity)]
+    [InlineData(DialogProgram.None)]
+    public void A_box_left_up_when_the_game_is_ended_goes_with_it(DialogProgram dialogs)
+    {
+        Display.Require();
+        Directory.CreateDirectory(Path.Join(saveFolder, DataFolderClaim.FileName));
+        long box;
+        using (var game = new RunningProgram(dataHome.Path, desktops.SearchPath(dialogs)))
+            box = Desk.FindMessageBox(game);
+
+        Assert.False(Desk.Exists(box), "The box stayed on the desktop after the game had ended.");
+    }
+
     [Theory]
     [InlineData("INT")]
     [InlineData("TERM")]
@@ -281,13 +332,17 @@ public sealed class ProgramTests : IDisposable
         AssertSavesWhen(game, () => Process.Start("sh", ["-c", $"kill -{signal} {game.Id} {game.Id}"]).WaitForExit());
     }
 
-    [Fact]
-    public void An_error_on_another_thread_is_shown_and_written_down_with_its_stack_after_the_progress_is_saved()
+    [Theory]
+    [InlineData(DialogProgram.Zenity)]
+    [InlineData(DialogProgram.None)]
+    public void An_error_on_another_thread_is_shown_and_written_down_with_its_stack_after_the_progress_is_saved(
+        DialogProgram dialogs)
     {
         Display.Require();
         var faultFile = dataHome.PathOf("fault");
         using var game = new RunningProgram(
             dataHome.Path,
+            desktops.SearchPath(dialogs),
             $"DOTNET_STARTUP_HOOKS={typeof(StartupHook).Assembly.Location}",
             $"{StartupHook.FaultFileVariable}={faultFile}");
         game.WaitFor(LevelLoaded);
@@ -308,13 +363,16 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Theory]
-    [InlineData(DisplayServer.X)]
-    [InlineData(DisplayServer.Wayland)]
-    public void When_the_display_goes_away_in_the_middle_of_a_level_it_saves_and_says_why(DisplayServer kind)
+    [InlineData(DisplayServer.X, DialogProgram.Zenity)]
+    [InlineData(DisplayServer.X, DialogProgram.None)]
+    [InlineData(DisplayServer.Wayland, DialogProgram.Zenity)]
+    [InlineData(DisplayServer.Wayland, DialogProgram.None)]
+    public void When_the_display_goes_away_in_the_middle_of_a_level_it_saves_and_says_why(
+        DisplayServer kind, DialogProgram dialogs)
     {
         Display.Require();
         using var display = new PrivateDisplay(kind);
-        using var game = new RunningProgram(dataHome.Path, display.Variables);
+        using var game = new RunningProgram(dataHome.Path, [.. display.Variables, desktops.SearchPath(dialogs)]);
         game.WaitFor(LevelLoaded);
 
         AssertSavesWhen(game, display.End, refusal: "The display has gone away, so Velmora saves and closes.");
@@ -426,7 +484,7 @@ public sealed class ProgramTests : IDisposable
             game.WaitFor("level_start", () => Drag(window));
             Thread.Sleep(Random.Shared.Next(MidLevelMilliseconds));
             Desk.Xdotool("mouseup 1");
-            AssertSavesWhen(game, WindowManager.CloseGame);
+            AssertSavesWhen(game, () => WindowManager.Close(window));
         }
     }
 
@@ -516,6 +574,15 @@ public sealed class ProgramTests : IDisposable
 
         Assert.InRange(unlike.All, 0, MostUnlike);
         Assert.InRange(unlike.Text, 0, MostUnlike);
+    }
+
+    /// <summary>The number of an X display that no server on this machine has taken.</summary>
+    private static int UnusedDisplayNumber()
+    {
+        var number = 100;
+        while (File.Exists($"/tmp/.X{number}-lock") || File.Exists($"/tmp/.X11-unix/X{number}"))
+            number++;
+        return number;
     }
 
     /// <summary>Runs the program with that folder mounted read-only, seen so by itself alone.</summary>

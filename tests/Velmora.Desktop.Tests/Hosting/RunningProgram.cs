@@ -1,11 +1,13 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Velmora.Tests;
 
 /// <summary>
 /// The real program as a process of its own, in an environment made for it as a login session would make one, so that
-/// nothing in the caller's reaches it by chance. It is followed by its log, however slowly it runs.
+/// nothing in the caller's reaches it by chance. It is followed by its log, however slowly it runs. It leads a session
+/// of its own, so that what it starts, as the dialog program that draws its box, is known by that and ends with it.
 /// </summary>
 internal sealed class RunningProgram : IDisposable
 {
@@ -13,6 +15,9 @@ internal sealed class RunningProgram : IDisposable
     public static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
 
     private const string Program = "Velmora.dll";
+
+    /// <summary>What SIGKILL is on Linux.</summary>
+    private const int KillSignal = 9;
 
     private static readonly TimeSpan NudgeInterval = TimeSpan.FromSeconds(0.3);
 
@@ -41,10 +46,11 @@ internal sealed class RunningProgram : IDisposable
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux lets the data folder and the display be redirected.");
 
-        // A test run in the background would hand down its deafness to Ctrl+C.
-        string[] arguments = ["--default-signal=INT", "-i", .. Session(runtimeFolder.Path), .. command];
+        // A test run in the background would hand down its deafness to Ctrl+C. A process that is not the leader of its
+        // group, as a child is not, becomes the leader of a new session in place, so that it keeps its id.
+        string[] arguments = ["env", "--default-signal=INT", "-i", .. Session(runtimeFolder.Path), .. command];
         process = Process.Start(
-            new ProcessStartInfo("env", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+            new ProcessStartInfo("setsid", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         process.OutputDataReceived += (_, line) => Receive(line.Data);
         process.BeginOutputReadLine();
     }
@@ -52,6 +58,9 @@ internal sealed class RunningProgram : IDisposable
     public int Id => process.Id;
 
     public bool HasExited => process.HasExited;
+
+    /// <summary>Whether the process is one that the program started, or the program itself, and still runs.</summary>
+    public bool Owns(int processId) => GroupOf(processId) == Id;
 
     /// <summary>The build for Windows, under Wine.</summary>
     /// <param name="variables">As NAME=value.</param>
@@ -97,13 +106,38 @@ internal sealed class RunningProgram : IDisposable
         return (process.ExitCode, process.StandardError.ReadToEnd());
     }
 
+    /// <summary>Ends the program, and whatever it started that outlives it, as a box does that it left up.</summary>
     public void Dispose()
     {
-        process.Kill();
+        // Its id is that of its group too, and a negative id names the whole group.
+        Kill(-Id, KillSignal);
         process.WaitForExit();
+        SpinWait.SpinUntil(() => !Directory.EnumerateDirectories("/proc").Any(IsOwned), Patience);
         process.Dispose();
         runtimeFolder.Dispose();
     }
+
+    /// <summary>The process group of a running process, or null where it has ended.</summary>
+    private static int? GroupOf(int processId)
+    {
+        try
+        {
+            // The name in brackets may hold spaces and brackets of its own; the state, the parent and the group follow.
+            var status = File.ReadAllText($"/proc/{processId}/stat");
+            var fields = status[(status.LastIndexOf(')') + 2)..].Split(' ');
+            return fields[0] == "Z" ? null : int.Parse(fields[2]);
+        }
+        catch (IOException)
+        {
+            return null;
+        }
+    }
+
+    [DllImport("libc", EntryPoint = "kill")]
+    private static extern int Kill(int processId, int signal);
+
+    private bool IsOwned(string processFolder) =>
+        int.TryParse(Path.GetFileName(processFolder), out var processId) && Owns(processId);
 
     private void Receive(string? line)
     {

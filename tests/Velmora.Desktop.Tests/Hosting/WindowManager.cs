@@ -1,6 +1,5 @@
 using System.ComponentModel;
 using System.Diagnostics;
-using Velmora.Desktop;
 
 namespace Velmora.Tests;
 
@@ -18,9 +17,9 @@ internal sealed class WindowManager : IDisposable
             Assert.True(watch.Elapsed < RunningProgram.Patience && !process.HasExited, "Openbox never started.");
     }
 
-    /// <summary>Closes the game's window as its close button does.</summary>
-    public static void CloseGame() =>
-        Assert.True(Wmctrl($"-c {Window.Title}"), "The window manager found no window of the game to close.");
+    /// <summary>Closes the window as its close button does: that one, and no other that bears its title.</summary>
+    public static void Close(long window) =>
+        Assert.True(Wmctrl($"-i -c {window}"), "The window manager found no such window to close.");
 
     public void Dispose()
     {
