@@ -44,7 +44,7 @@ internal sealed class LogFile : IDisposable
     }
 
     /// <param name="open">Gives the file to write to, or throws if there can be none.</param>
-    /// <param name="room">What the disk has room for, asked before each line.</param>
+    /// <param name="room">What the disk has room for, asked each time lines come in.</param>
     internal LogFile(Func<Stream> open, ProgressRoom room) => writing = Task.Run(() => WriteAll(open, room));
 
     public void Write(LogEntry entry) => unwritten.Writer.TryWrite(Stamped(entry));
@@ -73,7 +73,7 @@ internal sealed class LogFile : IDisposable
         // Where the disk is short of room, the last run's is written over and the one before it taken away. Where the
         // last run's cannot be kept, as when another program holds it open, it is not written over either.
         var previous = Path.Join(folder, PreviousName);
-        if (!room.Allows(0))
+        if (room.Spare < 0)
             OwnFile.Remove(previous);
         else if (Storage.Look(path).Kind is PathKind.File)
             File.Move(path, previous, overwrite: true);
@@ -91,14 +91,13 @@ internal sealed class LogFile : IDisposable
             var isFull = false;
             while (!isFull && await unwritten.Reader.WaitToReadAsync())
             {
-                // In bytes: what the disk has yet to be given, beside what it holds.
-                var unflushed = 0L;
+                // In bytes, asked of the disk once for all the lines that have come in, and less each line's.
+                var spare = room.Spare;
                 while (!isFull && unwritten.Reader.TryRead(out var line))
                 {
-                    var length = file.Encoding.GetByteCount(line) + file.Encoding.GetByteCount(file.NewLine);
-                    isFull = !room.Allows(unflushed + length);
+                    spare -= file.Encoding.GetByteCount(line) + file.Encoding.GetByteCount(file.NewLine);
+                    isFull = spare < 0;
                     await file.WriteLineAsync(isFull ? Stamped(RoomLeft) : line);
-                    unflushed += length;
                 }
 
                 // Once for all the lines that have come in: a busy moment costs one write, and a crash loses only those.

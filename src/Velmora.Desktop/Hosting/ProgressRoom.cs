@@ -16,8 +16,10 @@ internal sealed class ProgressRoom(Func<long> free)
     /// <summary>On the disk that holds the folder, which must exist by the time the room is asked for.</summary>
     public static ProgressRoom On(string folder) => new(() => FreeOn(folder));
 
-    /// <summary>Whether that many more bytes may be written and still leave the progress its room.</summary>
-    public bool Allows(long bytes) => free() >= Kept + bytes;
+    /// <summary>
+    /// In bytes: how much more may be written and still leave the progress its room, and less than 0 where it has less.
+    /// </summary>
+    public long Spare => free() - Kept;
 
     private static long FreeOn(string folder)
     {

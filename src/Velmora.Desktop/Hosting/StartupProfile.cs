@@ -45,7 +45,7 @@ public static class StartupProfile
 
             // The new one is written over the old, so the old one's room is the new one's.
             var old = new FileInfo(Storage.TargetOf(path));
-            if (room.Allows(MostLength - (old.Exists ? old.Length : 0)))
+            if (room.Spare >= MostLength - (old.Exists ? old.Length : 0))
                 return null;
 
             OwnFile.Remove(path);
